@@ -1,0 +1,12 @@
+namespace Orvantis.Device;
+
+/// <summary>Everything the hub asks of the device it runs on. Listeners are called on a background thread.</summary>
+public interface IDevice
+{
+    /// <summary>The user's language tag, such as "de" or "zh_CN".</summary>
+    string GetLanguage();
+
+    IMagnetController CreateMagnetController(IMagnetControllerListener listener);
+
+    IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener);
+}

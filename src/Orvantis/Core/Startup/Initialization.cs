@@ -1,0 +1,90 @@
+namespace Orvantis.Core;
+
+/// <summary>The start-up sequence: one promise chain that turns the boot scene and the main scene into the running hub.</summary>
+public sealed class Initialization(IInitializationPlatformView platformView, InitializationProgress progress)
+{
+    public const string MainScenePath = "Scenes/Main";
+
+    const string MainScene = "Main";
+
+    Configuration _configuration = null!;
+    Navigation _navigation = null!;
+    UserAppSettings _userAppSettings = null!;
+    SkyboxInitialization _skyboxInitialization = null!;
+    IInitializationMainView _mainView = null!;
+
+    public bool MainViewAvailable => _mainView is not null;
+
+    public void Init()
+    {
+        var deviceInitialization = new AndroidInitialization(platformView.LocalisationProvider);
+        var sceneLoader = new SceneLoader(MainScene, MainScenePath);
+
+        AsyncManager.Create()
+            .Then(CreateGlobalInstances)
+            .Then(RegisterGlobalInstances)
+            .Then(() => progress.DisplayProgress("Initializing skybox..."))
+            .Then(() => _skyboxInitialization.Init())
+            .Then(deviceInitialization.Init)
+            .Then(SetupLowMemoryCleanup)
+            .Catch(WorkOffline)
+            .Then(() => progress.DisplayProgress("Loading the theatre..."))
+            .Then(sceneLoader.LoadScene)
+            .Then(() => AsyncManager.WaitUntil(() => MainViewAvailable))
+            .Then(() => progress.DisplayProgress("Applying configurations..."))
+            .Then(AttachMainScene)
+            .Then(RegisterMainSceneInstances)
+            .Then(StartMainScene)
+            .Then(progress.Finish)
+            .Then(() => _mainView.NetworkingWarning(AppState.WorkOffline))
+            .Then(() => AppState.IsInitialized = true)
+            .LogCatch();
+    }
+
+    public void MainViewReady(IInitializationMainView mainView) => _mainView = mainView;
+
+    static void SetupLowMemoryCleanup() => Runtime.LowMemory += Runtime.UnloadUnusedAssets;
+
+    static void WorkOffline(Exception error)
+    {
+        OvLog.e(nameof(Initialization), error.ToString());
+        AppState.WorkOffline = true;
+    }
+
+    void CreateGlobalInstances()
+    {
+        _configuration = new Configuration();
+        _navigation = new Navigation();
+        _userAppSettings = UserAppSettings.LoadSettings();
+        _skyboxInitialization = new SkyboxInitialization(_userAppSettings, platformView.StandartSkyboxList, progress);
+    }
+
+    void RegisterGlobalInstances()
+    {
+        Container.RegisterInstance(this);
+        Container.RegisterInstance<IConfiguration>(_configuration);
+        Container.RegisterInstance(_navigation);
+        Container.RegisterInstance(_userAppSettings);
+    }
+
+    void AttachMainScene()
+    {
+        platformView.MoveCameraTo(_mainView.CameraPosition);
+        _navigation.Init(_mainView.NavigationRoot);
+    }
+
+    void RegisterMainSceneInstances()
+    {
+        Container.RegisterInstance(_mainView.OvInput);
+        Container.RegisterInstance(_mainView.BottomButtons);
+        _mainView.OvInput.RegisterObserver(_navigation);
+    }
+
+    void StartMainScene()
+    {
+        _userAppSettings.SetAutoclickState(_mainView.Autoclick);
+        _mainView.EnableRecenter();
+        _mainView.StartInputInteraction(platformView.ControllerComponent);
+        _navigation.OpenMainWindow();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Orvantis.Interaction;
+
+/// <summary>The home window, at the bottom of the stack.</summary>
+public sealed class MainWindow(Transform bottomPanelTransform, ModalView settings, MainTutorialView tutorialView, ZelmAskWindow zelmAskWindow)
+    : InjectedBehaviour, IWindow, IModalContainedWindow
+{
+    BottomPanel? _bottomPanel;
+
+    public float ComfortRotateAngle { get; init; } = 90;
+
+    public void Open()
+    {
+        SceneObject.SetActive(true);
+        _bottomPanel ??= new(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Settings, settings.ShowModal)], withBackButton: false);
+        _bottomPanel.CreateButtons();
+        TutorialOnceOpenChecker.OpenTutorial(tutorialView);
+    }
+
+    public void Show() => EventPipe.Post(new MainWindowOpened());
+
+    public bool TryCloseModalWindows()
+    {
+        if (!zelmAskWindow.SceneObject.ActiveSelf) return tutorialView.TryClose();
+        zelmAskWindow.Close(immediately: false);
+        return true;
+    }
+}

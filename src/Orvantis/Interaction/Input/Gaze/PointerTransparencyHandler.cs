@@ -1,0 +1,39 @@
+namespace Orvantis.Interaction;
+
+/// <summary>Asks for a see-through reticle while a video plays with its controls hidden.</summary>
+public sealed class PointerTransparencyHandler
+    : IEventHandler<VideoPlayStateEvent>, IEventHandler<VideoPlayerControlPanelStateEvent>, IDisposable
+{
+    Action<bool>? _pointerClearHandlerAction;
+    VideoPlayStateEvent _playState;
+    bool _controlsShown;
+
+    public PointerTransparencyHandler()
+    {
+        EventPipe.Register<VideoPlayStateEvent>(this);
+        EventPipe.Register<VideoPlayerControlPanelStateEvent>(this);
+    }
+
+    /// <param name="action">Told whether the reticle should be clear.</param>
+    public void SetHandleAction(Action<bool> action) => _pointerClearHandlerAction = action;
+
+    public void OnEvent(VideoPlayStateEvent message)
+    {
+        _playState = message;
+        CheckState();
+    }
+
+    public void OnEvent(VideoPlayerControlPanelStateEvent message)
+    {
+        _controlsShown = message.State;
+        CheckState();
+    }
+
+    public void Dispose()
+    {
+        EventPipe.Unregister<VideoPlayStateEvent>(this);
+        EventPipe.Unregister<VideoPlayerControlPanelStateEvent>(this);
+    }
+
+    void CheckState() => _pointerClearHandlerAction?.Invoke(_playState is { State: true, IsPromo: false } && !_controlsShown);
+}

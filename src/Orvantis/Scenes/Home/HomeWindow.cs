@@ -1,0 +1,51 @@
+namespace Orvantis.Scenes;
+
+/// <summary>The home window: a tab strip over the app grid and the other tabs' lists.</summary>
+public static class HomeWindow
+{
+    public static SceneObject Build(SceneKit ui)
+    {
+        var window = ui.Window("MainWindow");
+
+        // Each tab's content has the size Theme.ContentSize.
+        (string Key, SceneObject Content)[] tabs =
+        [
+            ("tab_apps", AppGrid.Build(ui, AppGrid.Entries)),
+        ];
+        var brand = ui.Row(12, Curtain.Logo(ui, 36), ui.FittedLabel(Theme.LargeText, bold: true).Showing("Orvantis"));
+        window.Fill(ui.Header(brand, ui.Spacer(), TabStrip(ui, tabs)), [.. tabs.Select(tab => tab.Content)]);
+
+        return window.With(new MainWindow(window.BottomBar, SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window), AskWindow(ui, window))
+        {
+            ComfortRotateAngle = 50,
+        });
+    }
+
+    static SceneObject TabStrip(SceneKit ui, (string Key, SceneObject Content)[] tabs)
+    {
+        var infos = Array.ConvertAll(tabs, tab =>
+        {
+            var selection = ui.Plate(Theme.Accent.WithAlpha(0.3f), Theme.ButtonHeight).Behind();
+            var capsule = ui.Capsule(tab.Key, Color.Clear).Holding(selection, ui.FittedLabel(bold: true).Saying(tab.Key));
+            return new Tabs.TabInfo(ui.Interactive(capsule, Theme.ButtonHeight).Add(new VRButton()), selection, tab.Content);
+        });
+        var strip = ui.Row(0, [.. infos.Select(info => info.TabButton)]).Add(new Tabs(infos));
+        foreach (var (index, info) in infos.Index()) info.TabButton.OnClick(() => strip.SwitchActiveTab(index));
+        strip.Reset();
+        return strip.SceneObject;
+    }
+
+    static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)
+    {
+        var accept = ui.TextButton("button_ok", "open_in_new", isPrimary: true);
+        var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, -48);
+        var modal = window.Modal("ZelmAskWindow", 560, 280,
+            ui.Icon("groups", 56, Theme.Accent).At(0, 84),
+            ui.Label(480, lines: 3, size: Theme.LargeText).Saying("zelm_question").At(0, 4),
+            accept.At(0, -84),
+            bar);
+        var ask = modal.SceneObject.Add(new ZelmAskWindow(modal, bar.Transform));
+        accept.OnClick(ask.OnClickOk);
+        return ask;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Orvantis.Scenes;
+
+/// <summary>The theatre: every window and environment, and what stands over them all.</summary>
+public static class MainScene
+{
+    // World units per step of the viewer distance: its whole range keeps a window between 14 and 22 units away.
+    const float ViewerDistanceScale = 0.04f;
+    const float DefaultViewerDistance = 3;
+
+    public static SceneObject Build()
+    {
+        var ui = new SceneKit();
+
+        // Components that need the main scene's own services must start inactive: those are registered after it has loaded.
+        var windows = new SceneObject("Windows").Holding([
+            HomeWindow.Build(ui),
+        ]);
+        var environments = new SceneObject("Environments").Holding([
+            Skyboxes.BuildEnvironment(ui),
+        ]);
+        var (warning, warningDialog) = Notices.Warning(ui, windows);
+        var navigationRoot = new SceneObject("Navigation").Holding(environments, InFrontOfTheUser(windows, warning));
+
+        var input = new SceneObject("Input").Add(new OvInputComponent());
+        var reticle = Pointing.Reticle(ui);
+        var bottomButtons = Pointing.BottomButtons(ui);
+        var recenter = Pointing.RecenterButton(ui);
+        var viewpoint = new SceneObject("Viewpoint");
+
+        // The reticle comes before the input hub, so that the ray follows this frame's turn of the head.
+        return new SceneObject("Main")
+            .Holding(viewpoint, reticle, input, navigationRoot, bottomButtons, recenter, Pointing.Sounds())
+            .Holding(Notices.Toast(ui), Notices.FlipNotice(ui), Notices.Goodbye(ui))
+            .With(new InitializationMainComponent
+            {
+                MainCameraTransform = viewpoint.Transform,
+                NavigationRoot = navigationRoot,
+                BottomButtons = bottomButtons,
+                OvInputComponent = input,
+                AutoclickComponent = reticle,
+                WarningDialog = warningDialog,
+                RecenterComponent = recenter,
+            });
+    }
+
+    /// <summary>Holds things at the user's viewer distance, and swings them round when the user turns away.</summary>
+    static SceneObject InFrontOfTheUser(params ReadOnlySpan<ISceneNode> content) => new SceneObject("Rotator")
+        .Posed(new(0, 0, Theme.WindowDistance - DefaultViewerDistance * ViewerDistanceScale))
+        .With(new WindowsViewRotator(new ViewRotatorWindowNavigationAngleData()))
+        .Holding(new SceneObject("ViewerDistance").With(new ViewerDistanceView(ViewerDistanceScale)).Holding(content));
+}

@@ -1,0 +1,34 @@
+namespace Orvantis.Scenes;
+
+/// <summary>The skies on offer, and the sphere that shows the chosen one.</summary>
+public static class Skyboxes
+{
+    static readonly string[] BuiltIn = ["Dusk", "Stars", "Aurora", "Lagoon"];
+
+    // Under apps/skyboxes/ on the static server.
+    static readonly string[] Downloadable = ["Nebula", "Dunes"];
+
+    public static StandartSkyboxList List()
+    {
+        var server = Platform.Settings.StaticBaseUrl.TrimEnd('/');
+        var cloud = new Sprite { Icon = "cloud_download", IconScale = 0.4f, Tint = Theme.MutedText, Plate = Theme.Night };
+        return new(
+            BuiltIn.Select(title => new BuiltInSkyboxDefinition(
+                title,
+                new() { Texture = Texture.Decode(Read(title, "-thumbnail")) },
+                new(() => AbstractSkybox.DecodePanorama(Read(title, ""))))),
+            server.Length == 0
+                ? []
+                : Downloadable.Select(title => new DownloadableSkyboxDefinition(title, cloud, $"{server}/apps/skyboxes/{title.ToLowerInvariant()}.jpg")));
+    }
+
+    public static SceneObject BuildEnvironment(SceneKit ui)
+    {
+        var sphere = new SceneObject("Sky").Scaled(1000).Add(new MeshRenderer(Mesh.Sphere(), new Material("Sky")) { Order = -100 });
+        var progress = ui.Label(900, size: Theme.SmallText).At(0, 340);
+        var caption = ui.Canvas("SkyboxProgress", Layer.Toast).With(new HeadLocked(Theme.WindowDistance)).Holding(progress);
+        return new SceneObject("Skybox").Holding(sphere, caption).With(new SkyboxView(sphere, progress)).Hidden();
+    }
+
+    static byte[] Read(string title, string suffix) => Assets.ReadBytes($"skyboxes/{title.ToLowerInvariant()}{suffix}.jpg");
+}

@@ -1,0 +1,16 @@
+namespace Orvantis.Tests;
+
+public sealed class FakeHost : IHost
+{
+    public List<(AudioClip Clip, float Gain)> Sounds { get; } = [];
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public int Unloads { get; private set; }
+
+    public void PlaySound(AudioClip clip, float gain) => Sounds.Add((clip, gain));
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void UnloadUnusedAssets() => Unloads++;
+}

@@ -1,0 +1,14 @@
+using Orvantis.Bench;
+
+(string Name, Action<Report> Measure)[] groups =
+[
+    ("engine", EngineBench.Measure),
+];
+
+var report = new Report();
+foreach (var (name, measure) in groups.Where(group => args.Length == 0 || args.Contains(group.Name)))
+{
+    Console.WriteLine($"\n{name}");
+    measure(report);
+}
+Console.WriteLine($"\n{report.Missed} of {report.Rows} targets missed");
