@@ -6,6 +6,11 @@ public interface IDevice
     /// <summary>The user's language tag, such as "de" or "zh_CN".</summary>
     string GetLanguage();
 
+    /// <summary>Whether the application holds the permission now.</summary>
+    bool EnsurePermission(Permissions permission);
+
+    IDeviceTexturePool CreateTexturePool();
+
     IMagnetController CreateMagnetController(IMagnetControllerListener listener);
 
     IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener);

@@ -5,7 +5,14 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
 
+    /// <summary>The one pool: what <see cref="CreateTexturePool"/> hands to the hub.</summary>
+    public GlTexturePool Textures => field ??= new(host.Window.Gl, host.Window.IsSoftware, _callbacks);
+
     public string GetLanguage() => SystemLanguage.Get();
+
+    public bool EnsurePermission(Permissions permission) => permission != Permissions.Speech;
+
+    public IDeviceTexturePool CreateTexturePool() => Textures;
 
     public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new MagnetKey(host.Window, _callbacks, listener);
 
@@ -14,6 +21,7 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
 
     public void Dispose()
     {
+        Textures.Dispose();
         _callbacks.Dispose();
     }
 }

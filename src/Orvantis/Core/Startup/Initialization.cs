@@ -7,6 +7,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
 
     const string MainScene = "Main";
 
+    IExternalTexturesPool _externalTexturesPool = null!;
     Configuration _configuration = null!;
     Navigation _navigation = null!;
     UserAppSettings _userAppSettings = null!;
@@ -53,6 +54,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
 
     void CreateGlobalInstances()
     {
+        _externalTexturesPool = new WrappedExternalTexturesPool();
         _configuration = new Configuration();
         _navigation = new Navigation();
         _userAppSettings = UserAppSettings.LoadSettings();
@@ -64,6 +66,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
         Container.RegisterInstance(this);
         Container.RegisterInstance<IConfiguration>(_configuration);
         Container.RegisterInstance(_navigation);
+        Container.RegisterInstance(_externalTexturesPool);
         Container.RegisterInstance(_userAppSettings);
     }
 

@@ -1,0 +1,3 @@
+namespace Orvantis.Device;
+
+public enum Permissions { None, ExternalStorage, Speech }
