@@ -12,6 +12,12 @@ public sealed record HubSettings
     /// <summary>The static server: fetcher scripts, skyboxes, asset bundles and the providers list.</summary>
     public string StaticBaseUrl { get; init; } = "";
 
+    /// <summary>Followed by a video's id, the address of its YouTube page.</summary>
+    public string YoutubeWatchUrl { get; init; } = "https://www.youtube.com/watch?v=";
+
+    /// <summary>Followed by a video's id, the address of its Youku page.</summary>
+    public string YoukuShowUrl { get; init; } = "https://v.youku.com/v_show/id_";
+
     // The generated text would show the keys.
     public override string ToString() => nameof(HubSettings);
 }
