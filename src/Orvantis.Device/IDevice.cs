@@ -11,6 +11,8 @@ public interface IDevice
 
     IDeviceTexturePool CreateTexturePool();
 
+    IBitmapDecoder CreateBitmapDecoder();
+
     IMagnetController CreateMagnetController(IMagnetControllerListener listener);
 
     IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener);

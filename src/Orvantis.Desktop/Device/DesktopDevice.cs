@@ -14,6 +14,8 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
 
     public IDeviceTexturePool CreateTexturePool() => Textures;
 
+    public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
+
     public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new MagnetKey(host.Window, _callbacks, listener);
 
     public IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener) =>

@@ -6,13 +6,15 @@ namespace Orvantis.Engine;
 /// <summary>Decoded pixels: red, green, blue and straight alpha, the bottom row first. Any thread may make one.</summary>
 public sealed record Picture(int Width, int Height, byte[] Pixels)
 {
+    public const int MaxSide = 8192;
+
     const long MaxPixels = 1 << 28;
 
     /// <summary>
     /// Decodes PNG, JPEG, GIF, BMP or WebP, stood upright by its EXIF orientation and shrunk so that neither side
     /// exceeds <paramref name="maxSide"/>. Gives null for bytes that are not a whole picture.
     /// </summary>
-    public static Picture? Decode(ReadOnlySpan<byte> encoded, int maxSide = 8192)
+    public static Picture? Decode(ReadOnlySpan<byte> encoded, int maxSide = MaxSide)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = encoded.IsEmpty ? null : SKCodec.Create(data);

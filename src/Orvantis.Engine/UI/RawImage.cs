@@ -15,7 +15,17 @@ public enum PictureFit
 /// <summary>Shows a texture, and nothing while it has none.</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture? Texture { get; set; }
+    CancellationTokenSource? _expected;
+
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            StopExpecting();
+        }
+    }
 
     /// <summary>The part of the texture that is shown; a negative height turns it upside down.</summary>
     public Rect UvRect { get; set; } = Rect.Unit;
@@ -23,6 +33,18 @@ public sealed class RawImage : Graphic
     public PictureFit Fit { get; set; }
 
     public float CornerRadius { get; set; }
+
+    /// <summary>
+    /// Announces a texture that is on its way. The token is cancelled when it is no longer wanted: the image has been
+    /// given a texture, expects another, or has been destroyed.
+    /// </summary>
+    public CancellationToken ExpectTexture()
+    {
+        StopExpecting();
+        return (_expected = new()).Token;
+    }
+
+    protected override void OnDestroy() => StopExpecting();
 
     internal static void DrawPicture(QuadList quads, Rect rect, Outline outline, Texture texture, Rect uv, PictureFit fit, Color tint)
     {
@@ -35,5 +57,11 @@ public sealed class RawImage : Graphic
     internal override void Draw(QuadList quads)
     {
         if (Texture is { IsDisposed: false }) DrawPicture(quads, RectTransform.Rect, new(CornerRadius), Texture, UvRect, Fit, Color);
+    }
+
+    void StopExpecting()
+    {
+        _expected?.Cancel();
+        _expected = null;
     }
 }

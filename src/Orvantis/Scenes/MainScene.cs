@@ -30,7 +30,7 @@ public static class MainScene
         // The reticle comes before the input hub, so that the ray follows this frame's turn of the head.
         return new SceneObject("Main")
             .Holding(viewpoint, reticle, input, navigationRoot, bottomButtons, recenter, Pointing.Sounds())
-            .Holding(Notices.Toast(ui), Notices.FlipNotice(ui), Notices.Goodbye(ui))
+            .Holding(Notices.Toast(ui), Notices.FlipNotice(ui), Notices.Goodbye(ui), Placeholders.Build())
             .With(new InitializationMainComponent
             {
                 MainCameraTransform = viewpoint.Transform,
