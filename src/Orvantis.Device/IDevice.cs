@@ -11,6 +11,8 @@ public interface IDevice
 
     IDeviceTexturePool CreateTexturePool();
 
+    IThumbnailManager ThumbnailManager { get; }
+
     IBitmapDecoder CreateBitmapDecoder();
 
     IMagnetController CreateMagnetController(IMagnetControllerListener listener);

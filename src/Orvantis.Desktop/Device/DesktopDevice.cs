@@ -4,6 +4,7 @@ namespace Orvantis.Desktop;
 public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
+    readonly ThumbnailCache _thumbnails = new();
 
     /// <summary>The one pool: what <see cref="CreateTexturePool"/> hands to the hub.</summary>
     public GlTexturePool Textures => field ??= new(host.Window.Gl, host.Window.IsSoftware, _callbacks);
@@ -13,6 +14,8 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
     public bool EnsurePermission(Permissions permission) => permission != Permissions.Speech;
 
     public IDeviceTexturePool CreateTexturePool() => Textures;
+
+    public IThumbnailManager ThumbnailManager => _thumbnails;
 
     public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
 

@@ -2,5 +2,14 @@ namespace Orvantis.Tests;
 
 public sealed partial class FakeDevice
 {
+    public IThumbnailManager ThumbnailManager { get; } = new ReadyThumbnails();
+
     public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
+
+    sealed class ReadyThumbnails : IThumbnailManager
+    {
+        public void SetApplicationDataPath(string path) { }
+
+        public void Prepare(string path) { }
+    }
 }

@@ -38,6 +38,14 @@ public static partial class TextureExtensions
     public static void LoadTexture(this RawImage view, string url) =>
         AsyncManager.EvaluateRoutine(Show(view, new(url) { AllowsFiles = true }, logsMissing: true));
 
+    /// <summary>Shows the picture at a path from one of the device's records; the device makes it first if need be.</summary>
+    public static void LoadThumbnail(this RawImage view, string path)
+    {
+        var thumbnails = Platform.Device.ThumbnailManager;
+        var request = path.Length == 0 ? null : new WebRequest(WebRequest.FileUrl(path)) { AllowsFiles = true };
+        AsyncManager.EvaluateRoutine(Show(view, request, logsMissing: true, () => thumbnails.Prepare(path)));
+    }
+
     /// <summary>Shows a picture from the network; it never reads a file. After a failure the view stays as it was.</summary>
     public static Routine GoodOldLoadTexture(this RawImage view, string? url) =>
         AsyncManager.EvaluateRoutine(Show(view, url is null or "" or "null" ? null : new(url), logsMissing: false));
@@ -67,13 +75,14 @@ public static partial class TextureExtensions
     static DecodedImage CreateImageFromBitmapDecoder(IBitmapDecoder decoder) =>
         new(decoder.BitmapWidth, decoder.BitmapHeight, SourceComp: 4, Comp: 4, decoder.BitmapBytes);
 
-    static IEnumerator Show(RawImage view, WebRequest? request, bool logsMissing)
+    static IEnumerator Show(RawImage view, WebRequest? request, bool logsMissing, Action? prepare = null)
     {
         var superseded = view.ExpectTexture();
         if (request is null) yield break;
 
         var load = Task.Run(async () =>
         {
+            prepare?.Invoke();
             var response = await request.SendAsync(superseded);
             return response.IsSuccess ? GetTextureFromBytes(response.Data, true, MaxTileSide) : throw new IOException(response.Error);
         }, superseded);

@@ -1,0 +1,13 @@
+using System.Runtime.InteropServices;
+
+namespace Orvantis.Desktop;
+
+static partial class LibcNative
+{
+    /// <summary>A path with every link in it resolved; null if it leads nowhere.</summary>
+    public static string? RealPath(string path) => realpath(path, 0);
+
+    // Without a buffer the result comes from malloc, and the marshaller frees it.
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial string? realpath(string path, nint buffer);
+}
