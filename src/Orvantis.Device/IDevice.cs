@@ -15,6 +15,16 @@ public interface IDevice
 
     IBitmapDecoder CreateBitmapDecoder();
 
+    /// <summary>Whether there are a microphone and a recogniser for it now.</summary>
+    bool HasMicrophone { get; }
+
+    ISpeechRecognition CreateSpeechRecognition(IOnResultListener listener);
+
+    /// <summary>Throws when the device has no decoder.</summary>
+    IPinyinNativeLibWrapper CreatePinyinDecoder();
+
+    IPinyinDictionaries CreatePinyinDictionaries();
+
     IMagnetController CreateMagnetController(IMagnetControllerListener listener);
 
     IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener);

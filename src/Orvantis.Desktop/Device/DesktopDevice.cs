@@ -5,19 +5,28 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
     readonly ThumbnailCache _thumbnails = new();
+    Dictation? _dictation;
 
     /// <summary>The one pool: what <see cref="CreateTexturePool"/> hands to the hub.</summary>
     public GlTexturePool Textures => field ??= new(host.Window.Gl, host.Window.IsSoftware, _callbacks);
 
     public string GetLanguage() => SystemLanguage.Get();
 
-    public bool EnsurePermission(Permissions permission) => permission != Permissions.Speech;
+    public bool EnsurePermission(Permissions permission) => permission != Permissions.Speech || HasMicrophone;
 
     public IDeviceTexturePool CreateTexturePool() => Textures;
 
     public IThumbnailManager ThumbnailManager => _thumbnails;
 
     public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
+
+    public bool HasMicrophone => Dictation.IsAvailable;
+
+    public ISpeechRecognition CreateSpeechRecognition(IOnResultListener listener) => _dictation = new(_callbacks, listener);
+
+    public IPinyinNativeLibWrapper CreatePinyinDecoder() => new PinyinDecoder();
+
+    public IPinyinDictionaries CreatePinyinDictionaries() => new PinyinDictionaries();
 
     public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new MagnetKey(host.Window, _callbacks, listener);
 
@@ -27,6 +36,7 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
     public void Dispose()
     {
         Textures.Dispose();
+        _dictation?.Dispose();
         _callbacks.Dispose();
     }
 }

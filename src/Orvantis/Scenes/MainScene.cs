@@ -19,7 +19,11 @@ public static class MainScene
             Skyboxes.BuildEnvironment(ui),
         ]);
         var (warning, warningDialog) = Notices.Warning(ui, windows);
-        var navigationRoot = new SceneObject("Navigation").Holding(environments, InFrontOfTheUser(windows, warning));
+        var angleData = new TypingAngleData(new ViewRotatorWindowNavigationAngleData());
+        var rotator = InFrontOfTheUser(angleData, windows, warning);
+        var textInput = TextInputScene.Build(ui, rotator);
+        windows.Holding(angleData.Panel = textInput);
+        var navigationRoot = new SceneObject("Navigation").Holding(environments, rotator);
 
         var input = new SceneObject("Input").Add(new OvInputComponent());
         var reticle = Pointing.Reticle(ui);
@@ -36,6 +40,7 @@ public static class MainScene
                 MainCameraTransform = viewpoint.Transform,
                 NavigationRoot = navigationRoot,
                 BottomButtons = bottomButtons,
+                TextInputComponent = textInput,
                 OvInputComponent = input,
                 AutoclickComponent = reticle,
                 WarningDialog = warningDialog,
@@ -44,8 +49,8 @@ public static class MainScene
     }
 
     /// <summary>Holds things at the user's viewer distance, and swings them round when the user turns away.</summary>
-    static SceneObject InFrontOfTheUser(params ReadOnlySpan<ISceneNode> content) => new SceneObject("Rotator")
+    static WindowsViewRotator InFrontOfTheUser(ViewRotatorAngleData angleData, params ReadOnlySpan<ISceneNode> content) => new SceneObject("Rotator")
         .Posed(new(0, 0, Theme.WindowDistance - DefaultViewerDistance * ViewerDistanceScale))
-        .With(new WindowsViewRotator(new ViewRotatorWindowNavigationAngleData()))
-        .Holding(new SceneObject("ViewerDistance").With(new ViewerDistanceView(ViewerDistanceScale)).Holding(content));
+        .Holding(new SceneObject("ViewerDistance").With(new ViewerDistanceView(ViewerDistanceScale)).Holding(content))
+        .Add(new WindowsViewRotator(angleData));
 }

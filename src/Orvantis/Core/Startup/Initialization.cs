@@ -79,6 +79,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     void RegisterMainSceneInstances()
     {
         Container.RegisterInstance(_mainView.OvInput);
+        Container.RegisterInstance(_mainView.TextInput);
         Container.RegisterInstance(_mainView.BottomButtons);
         _mainView.OvInput.RegisterObserver(_navigation);
     }

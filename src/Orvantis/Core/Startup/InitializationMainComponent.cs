@@ -10,6 +10,8 @@ public interface IInitializationMainView
 
     OvInput OvInput { get; }
 
+    TextInput TextInput { get; }
+
     Autoclick Autoclick { get; }
 
     BottomButtons BottomButtons { get; }
@@ -32,6 +34,8 @@ public sealed class InitializationMainComponent : InjectedBehaviour, IInitializa
 
     public required BottomButtons BottomButtons { get; init; }
 
+    public required TextInputComponent TextInputComponent { private get; init; }
+
     public required IOvInputView OvInputComponent { private get; init; }
 
     public required IAutoclickView AutoclickComponent { private get; init; }
@@ -43,6 +47,8 @@ public sealed class InitializationMainComponent : InjectedBehaviour, IInitializa
     public Vector3 CameraPosition => MainCameraTransform.Position;
 
     public OvInput OvInput => OvInputComponent.Presenter;
+
+    public TextInput TextInput => TextInputComponent.Presenter;
 
     public Autoclick Autoclick => AutoclickComponent.Presenter;
 

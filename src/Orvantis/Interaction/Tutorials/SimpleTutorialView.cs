@@ -9,11 +9,11 @@ public enum SimpleTutorialType { DefaultSimpleTutorial, VideoTutorial, BrowserTu
 /// <summary>The catalogue of tutorial pages, and the sets they are shown in.</summary>
 public sealed class TutorialPages(IReadOnlyDictionary<TutorialType, Template<CanvasGroup>> pages)
 {
-    public static IReadOnlyList<TutorialType> VideoPages { get; } = [Navigate, LockVideo, ControlPlayer, Spherical, SwitchMode, Keyboard];
+    public static IReadOnlyList<TutorialType> VideoPages { get; } = [Navigate, LockVideo, ControlPlayer, Spherical, SwitchMode, TutorialType.Keyboard];
 
-    public static IReadOnlyList<TutorialType> BrowserPages { get; } = [Navigate, Search, Keyboard];
+    public static IReadOnlyList<TutorialType> BrowserPages { get; } = [Navigate, Search, TutorialType.Keyboard];
 
-    public static IReadOnlyList<TutorialType> SimplePages { get; } = [Navigate, Search, Keyboard];
+    public static IReadOnlyList<TutorialType> SimplePages { get; } = [Navigate, Search, TutorialType.Keyboard];
 
     public Template<CanvasGroup> GetPage(TutorialType type) => pages[type];
 }

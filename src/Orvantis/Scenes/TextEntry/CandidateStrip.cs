@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Scenes;
 
 /// <summary>Two rows of Pinyin candidates above the text field, with arrows that turn to the further rows.</summary>

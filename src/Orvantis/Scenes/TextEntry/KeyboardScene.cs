@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Scenes;
 
 /// <summary>The 41 keys in four rows.</summary>
@@ -7,7 +5,7 @@ public static class KeyboardScene
 {
     const int Columns = 12;
 
-    static readonly Range[] Rows = [..12, 12..23, 23..34, 34..];
+    static readonly Range[] Rows = [0..12, 12..23, 23..34, 34..];
 
     public static KeyboardComponent Build(SceneKit ui, TextFieldComponent field)
     {

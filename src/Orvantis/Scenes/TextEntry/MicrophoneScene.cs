@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Scenes;
 
 /// <summary>The speech button, in its pulse, over a prompt.</summary>

@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Scenes;
 
 /// <summary>The text field with its caret, and the copy of its text that floats under the gaze.</summary>

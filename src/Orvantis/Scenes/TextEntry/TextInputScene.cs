@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Scenes;
 
 /// <summary>The text input panel: the field, under it the keyboard or the speech button, and a row of buttons.</summary>

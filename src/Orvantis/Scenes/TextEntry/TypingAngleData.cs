@@ -1,5 +1,4 @@
 namespace Orvantis.Scenes;
-
 /// <summary>While the text input panel is open, the gaze may reach its outermost keys without the panel moving away.</summary>
 public sealed class TypingAngleData(ViewRotatorAngleData otherwise) : ViewRotatorAngleData
 {
