@@ -6,6 +6,8 @@ public sealed class Configuration : IConfiguration
 
     public bool EnableYoukuApp => true;
 
+    public bool MicrophoneAvailable => Platform.Device.HasMicrophone;
+
     public void ShowExitApplicationDialog() { }
 
     public IOrigin PlatformInputOrigin() => new GooglevrSpecificOrigin();

@@ -9,6 +9,8 @@ public interface IRemoteConfiguration
 
 public interface IPlatformConfiguration
 {
+    bool MicrophoneAvailable { get; }
+
     void ShowExitApplicationDialog();
 
     IOrigin PlatformInputOrigin();
