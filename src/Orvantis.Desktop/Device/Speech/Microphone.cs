@@ -18,7 +18,12 @@ sealed unsafe class Microphone : IDisposable
         {
             int count;
             SDL_free(SDL_GetAudioRecordingDevices(&count));
-            return count > 0;
+            if (count == 0 || SDL_GetCurrentAudioDriver() != "alsa") return count > 0;
+
+            // Plain ALSA lists a default device even on a machine without a sound card; only opening it tells.
+            using var silence = NativeStderr.Silence();
+            using var microphone = Open(SpeechDecoder.SampleRate);
+            return microphone is not null;
         }
     }
 

@@ -83,7 +83,10 @@ public sealed class TextInputComponent : InjectedBehaviour, ITextInputView, IEve
             Canvas.AnchoredPosition = Vector2.Zero;
             BlockCollider.Enabled = true;
         }
+
+        // Now, or this frame's ray could meet the field where it does not stand, and move the caret.
         Layout.Invalidate();
+        LayoutGroup.ArrangeAll();
     }
 
     public void Submit()
