@@ -6,7 +6,7 @@ public sealed class DesktopApp : IDisposable
     public DesktopApp(LaunchOptions options, HubSettings settings)
     {
         Host = new DesktopHost(options);
-        Device = new DesktopDevice(Host);
+        Device = new DesktopDevice(Host, options, settings);
         Runtime.Start(Host, options.DataFolder);
         HubApplication.Start(Device, settings);
     }

@@ -3,6 +3,12 @@ namespace Orvantis.Device;
 /// <summary>Everything the hub asks of the device it runs on. Listeners are called on a background thread.</summary>
 public interface IDevice
 {
+    BuildConfig BuildConfig { get; }
+
+    IIntentFilterHelper IntentFilterHelper { get; }
+
+    INetworkConnectivityDetector CreateNetworkConnectivityDetector();
+
     /// <summary>The user's language tag, such as "de" or "zh_CN".</summary>
     string GetLanguage();
 

@@ -1,11 +1,20 @@
 namespace Orvantis.Desktop;
 
 /// <summary>The Linux desktop as the hub's device.</summary>
-public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
+public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSettings settings) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
     readonly ThumbnailCache _thumbnails = new();
     Dictation? _dictation;
+    readonly ConnectivityDetector _connectivity = new(settings);
+
+    public BuildConfig BuildConfig { get; } = new(options.Window ?? "", options.Playlist ?? "", options.Title ?? "");
+
+    public DesktopIntents Intents => field ??= new(options, _callbacks);
+
+    IIntentFilterHelper IDevice.IntentFilterHelper => Intents;
+
+    public INetworkConnectivityDetector CreateNetworkConnectivityDetector() => _connectivity;
 
     /// <summary>The one pool: what <see cref="CreateTexturePool"/> hands to the hub.</summary>
     public GlTexturePool Textures => field ??= new(host.Window.Gl, host.Window.IsSoftware, _callbacks);
@@ -37,6 +46,7 @@ public sealed class DesktopDevice(DesktopHost host) : IDevice, IDisposable
     {
         Textures.Dispose();
         _dictation?.Dispose();
+        _connectivity.Dispose();
         _callbacks.Dispose();
     }
 }

@@ -44,6 +44,10 @@ public sealed class WebRequest(string url)
     /// <summary>The address of a local file, whatever characters its path holds.</summary>
     public static string FileUrl(string path) => "file://" + string.Join('/', path.Split('/').Select(Uri.EscapeDataString));
 
+    /// <exception cref="ArgumentException">HTTP cannot carry that name or value.</exception>
+    public void SetHeader(string name, string value) =>
+        Headers[name] = IsValidHeader(name, value) ? value : throw new ArgumentException($"The header {name} is not valid");
+
     /// <summary>Resolves on the main thread, in a later frame. A failure is a response too: the promise never rejects.</summary>
     public IPromise<WebResponse> Send(CancellationToken cancellation = default)
     {
@@ -83,6 +87,10 @@ public sealed class WebRequest(string url)
         }
     }
 
+    static bool IsValidHeader(string name, string? value) =>
+        name != "" && name.All(letter => char.IsAsciiLetterOrDigit(letter) || "!#$%&'*+-.^_`|~".Contains(letter))
+        && !value.AsSpan().ContainsAny('\r', '\n');
+
     static WebResponse Failure(string error) => WebResponse.WithoutHeaders(0, error, []);
 
     static async Task<WebResponse> ReadFile(string path, CancellationToken cancellation) => File.Exists(path)
@@ -92,10 +100,10 @@ public sealed class WebRequest(string url)
     async Task<WebResponse> Exchange(Uri address, Action<long, long>? progress, CancellationTokenSource silence)
     {
         using var request = new HttpRequestMessage(HttpMethod.Parse(Method), address);
-        if (Body is not null) request.Content = new ByteArrayContent(Body);
+        if (Body is not null || Headers.ContainsKey("Content-Type")) request.Content = new ByteArrayContent(Body ?? []);
         foreach (var (name, value) in Headers)
         {
-            if (value.AsSpan().ContainsAny('\r', '\n')) return Failure($"The header {name} is not valid");
+            if (!IsValidHeader(name, value)) return Failure($"The header {name} is not valid");
             if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
         }
 

@@ -1,16 +1,25 @@
 namespace Orvantis.Core;
 
-public sealed class Configuration : IConfiguration
+/// <summary>The one configuration service. No server sends flags, so each has its default.</summary>
+public sealed class Configuration() : RemoteConfiguration([]), IConfiguration
 {
-    public bool EnableYoutubeApp => true;
+    const string PackageIdentifier = "com.orvantis.main";
 
-    public bool EnableYoukuApp => true;
+    readonly IPlatformConfigurationInternal _platform = new PlatformConfiguration();
 
-    public bool MicrophoneAvailable => Platform.Device.HasMicrophone;
+    public string ClientPlatformHeader => field ??= $"{Platform.Settings.ClientKindPrefix}{_platform.PlatformName}/{PackageIdentifier}";
 
-    public void ShowExitApplicationDialog() { }
+    public string ClientVersionNameHeader => typeof(Configuration).Assembly.GetName().Version!.ToString(3);
 
-    public IOrigin PlatformInputOrigin() => new GooglevrSpecificOrigin();
+    public bool MicrophoneAvailable => _platform.MicrophoneAvailable;
 
-    public bool HasPlatformSpecificOrigin() => true;
+    public void Init() => _platform.PlatformInitializationCheck();
+
+    public void ShowExitApplicationDialog() => _platform.ShowExitApplicationDialog();
+
+    public IOrigin PlatformInputOrigin() => _platform.PlatformInputOrigin();
+
+    public bool HasPlatformSpecificOrigin() => _platform.HasPlatformSpecificOrigin();
+
+    public bool BookmarksAvailable() => _platform.BookmarksAvailable();
 }

@@ -9,6 +9,12 @@ public sealed record HubSettings
     /// <summary>The bearer token for the content server.</summary>
     public string ApiToken { get; init; } = "";
 
+    /// <summary>What the hub's platform name starts with when it introduces itself to the content server.</summary>
+    public string ClientKindPrefix { get; init; } = "opengl-";
+
+    /// <summary>A promotional video, as KIND:ID.</summary>
+    public string PromoVideoId { get; init; } = "";
+
     /// <summary>The static server: fetcher scripts, skyboxes, asset bundles and the providers list.</summary>
     public string StaticBaseUrl { get; init; } = "";
 

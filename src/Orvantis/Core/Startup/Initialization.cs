@@ -1,3 +1,5 @@
+using Orvantis.Catalog;
+
 namespace Orvantis.Core;
 
 /// <summary>The start-up sequence: one promise chain that turns the boot scene and the main scene into the running hub.</summary>
@@ -8,10 +10,14 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     const string MainScene = "Main";
 
     IExternalTexturesPool _externalTexturesPool = null!;
+    GeneralFetcher _fetcher = null!;
+    IRoutineExecutorService _routineExecutorService = null!;
     Configuration _configuration = null!;
     Navigation _navigation = null!;
+    INetworkingManager _networkingManager = null!;
     UserAppSettings _userAppSettings = null!;
     SkyboxInitialization _skyboxInitialization = null!;
+    AppRouting _appRouting = null!;
     IInitializationMainView _mainView = null!;
 
     public bool MainViewAvailable => _mainView is not null;
@@ -27,12 +33,14 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
             .Then(() => progress.DisplayProgress("Initializing skybox..."))
             .Then(() => _skyboxInitialization.Init())
             .Then(deviceInitialization.Init)
+            .Then(() => AppState.StartWorkOfflineChecker())
             .Then(SetupLowMemoryCleanup)
             .Catch(WorkOffline)
             .Then(() => progress.DisplayProgress("Loading the theatre..."))
             .Then(sceneLoader.LoadScene)
             .Then(() => AsyncManager.WaitUntil(() => MainViewAvailable))
             .Then(() => progress.DisplayProgress("Applying configurations..."))
+            .Then(() => _configuration.Init())
             .Then(AttachMainScene)
             .Then(RegisterMainSceneInstances)
             .Then(StartMainScene)
@@ -55,19 +63,26 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     void CreateGlobalInstances()
     {
         _externalTexturesPool = new WrappedExternalTexturesPool();
+        _fetcher = new GeneralFetcher();
+        _routineExecutorService = new RoutineExecutorService();
         _configuration = new Configuration();
         _navigation = new Navigation();
+        _networkingManager = new NetworkingManager(_configuration, _routineExecutorService);
         _userAppSettings = UserAppSettings.LoadSettings();
         _skyboxInitialization = new SkyboxInitialization(_userAppSettings, platformView.StandartSkyboxList, progress);
+        _appRouting = new AppRouting(_navigation);
     }
 
     void RegisterGlobalInstances()
     {
+        Container.RegisterInstance<IFetcher>(_fetcher);
         Container.RegisterInstance(this);
         Container.RegisterInstance<IConfiguration>(_configuration);
         Container.RegisterInstance(_navigation);
+        Container.RegisterInstance(_networkingManager);
         Container.RegisterInstance(_externalTexturesPool);
         Container.RegisterInstance(_userAppSettings);
+        Container.RegisterInstance(_routineExecutorService);
     }
 
     void AttachMainScene()
@@ -89,6 +104,6 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
         _userAppSettings.SetAutoclickState(_mainView.Autoclick);
         _mainView.EnableRecenter();
         _mainView.StartInputInteraction(platformView.ControllerComponent);
-        _navigation.OpenMainWindow();
+        _appRouting.Route(true);
     }
 }

@@ -1,0 +1,44 @@
+namespace Orvantis.Core;
+
+/// <summary>Opens what the hub was launched to show, and what is handed to it while it runs.</summary>
+public sealed class AppRouting : IIntentFilterHelperListener
+{
+    readonly Navigation _navigation;
+    readonly IntentFilterHelperWrapper _intents;
+    bool _hasRouted;
+
+    public AppRouting(Navigation navigation) => (_navigation, _intents) = (navigation, new(this));
+
+    public void Route(bool isNeedOpenDefault)
+    {
+        _hasRouted = true;
+        var data = new IntentFilterHelperData(_intents.GetImageInfoBytes(), _intents.GetLocalVideoInfoBytes(),
+            _intents.GetRemoteVideoId(), _intents.GetRemoteVideoMode(), _intents.GetRemoteVideoTitle());
+        HandleIntentFilterHelperData(data, isNeedOpenDefault);
+        _intents.ClearData();
+    }
+
+    public void OnDataReady()
+    {
+        // There are no windows yet; the data wait for the start-up's own routing.
+        if (!_hasRouted) return;
+        _navigation.CloseAllWindows();
+        Route(false);
+        if (_navigation.TopWindow is null) _navigation.OpenMainWindow();
+    }
+
+    void HandleIntentFilterHelperData(IntentFilterHelperData data, bool isNeedOpenDefault)
+    {
+        switch (data)
+        {
+            default:
+                if (isNeedOpenDefault) OpenDefault();
+                break;
+        }
+    }
+
+    void OpenDefault()
+    {
+        _navigation.OpenMainWindow();
+    }
+}
