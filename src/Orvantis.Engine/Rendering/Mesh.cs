@@ -34,6 +34,9 @@ public sealed class Mesh(Vector3[] vertices, Vector2[] uvs, params int[][] subMe
     public static Mesh Sphere(float degreesAround = 360, int columns = 96, int rows = 48) => Grid(columns, rows,
         uv => Angles.Euler((0.5f - uv.Y) * 180, (uv.X - 0.5f) * degreesAround, 0).Rotate(Vector3.UnitZ));
 
+    /// <summary>The same triangles in one sub-mesh.</summary>
+    public Mesh Merged() => new(vertices, uvs, [.. subMeshes.SelectMany(triangles => triangles)]);
+
     /// <summary>One mesh that holds the sub-meshes of all the parts, in order.</summary>
     public static Mesh Combine(params IReadOnlyList<Mesh> parts)
     {

@@ -15,3 +15,10 @@ public readonly record struct EyeState(ScreenMode ScreenMode, SphericalType Sphe
     public EyeState(bool isPanoramic, SphericalType sphericalType, StereoVideoType stereoVideoType)
         : this(isPanoramic ? ScreenMode.Panoramic : ScreenMode.Flat, sphericalType, stereoVideoType) { }
 }
+
+public static class StereoVideoTypeExtensions
+{
+    /// <summary>The fractions of a frame's width and height that hold one eye's picture.</summary>
+    public static Vector2 ShareOfOneEye(this StereoVideoType stereo) =>
+        new(stereo == StereoVideoType.HorizontalStereo ? 0.5f : 1, stereo == StereoVideoType.VerticalStereo ? 0.5f : 1);
+}

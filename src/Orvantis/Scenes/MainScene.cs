@@ -10,6 +10,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         var ui = new SceneKit();
+        var videoSpheres = VideoEnvironment.Build(ui);
 
         // Components that need the main scene's own services must start inactive: those are registered after it has loaded.
         var windows = new SceneObject("Windows").Holding([
@@ -17,6 +18,7 @@ public static class MainScene
         ]);
         var environments = new SceneObject("Environments").Holding([
             Skyboxes.BuildEnvironment(ui),
+            videoSpheres,
         ]);
         var (warning, warningDialog) = Notices.Warning(ui, windows);
         var angleData = new TypingAngleData(new ViewRotatorWindowNavigationAngleData());
@@ -39,6 +41,7 @@ public static class MainScene
             {
                 MainCameraTransform = viewpoint.Transform,
                 NavigationRoot = navigationRoot,
+                VideoSpheresComponent = videoSpheres,
                 BottomButtons = bottomButtons,
                 TextInputComponent = textInput,
                 OvInputComponent = input,

@@ -88,6 +88,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     void AttachMainScene()
     {
         platformView.MoveCameraTo(_mainView.CameraPosition);
+        _mainView.VideoSpheres.SetCameras(platformView.LeftEyeCamera, platformView.RightEyeCamera);
         _navigation.Init(_mainView.NavigationRoot);
     }
 
@@ -95,6 +96,7 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     {
         Container.RegisterInstance(_mainView.OvInput);
         Container.RegisterInstance(_mainView.TextInput);
+        Container.RegisterInstance(_mainView.VideoSpheres);
         Container.RegisterInstance(_mainView.BottomButtons);
         _mainView.OvInput.RegisterObserver(_navigation);
     }

@@ -1,3 +1,5 @@
+using Orvantis.Player;
+
 namespace Orvantis.Core;
 
 /// <summary>What the start-up sequence needs of the main scene.</summary>
@@ -13,6 +15,8 @@ public interface IInitializationMainView
     TextInput TextInput { get; }
 
     Autoclick Autoclick { get; }
+
+    VideoSpheres VideoSpheres { get; }
 
     BottomButtons BottomButtons { get; }
 
@@ -40,6 +44,8 @@ public sealed class InitializationMainComponent : InjectedBehaviour, IInitializa
 
     public required IAutoclickView AutoclickComponent { private get; init; }
 
+    public required VideoSpheresComponent VideoSpheresComponent { private get; init; }
+
     public required IWarning WarningDialog { private get; init; }
 
     public required RecenterComponent RecenterComponent { private get; init; }
@@ -51,6 +57,8 @@ public sealed class InitializationMainComponent : InjectedBehaviour, IInitializa
     public TextInput TextInput => TextInputComponent.Presenter;
 
     public Autoclick Autoclick => AutoclickComponent.Presenter;
+
+    public VideoSpheres VideoSpheres => VideoSpheresComponent.Presenter;
 
     public void NetworkingWarning(bool showWarning)
     {

@@ -3,6 +3,9 @@ namespace Orvantis.Scenes;
 /// <summary>The builders from which every window is assembled. This file has surfaces, text and layout.</summary>
 public sealed partial class SceneKit
 {
+    /// <summary>The material of the scene's sky, which goes dark behind a panoramic video.</summary>
+    public Material Sky { get; } = new("Sky") { Floats = { ["_Exposure"] = 1 } };
+
     /// <summary>A canvas whose units are pixels when it stands at <paramref name="distance"/>.</summary>
     public SceneObject Canvas(string name, Layer layer, float distance = Theme.WindowDistance) =>
         SceneObject.Rect(name).With(new Canvas { Order = (int)layer }).Scaled(Theme.UnitAt(distance));

@@ -24,7 +24,7 @@ public static class Skyboxes
 
     public static SceneObject BuildEnvironment(SceneKit ui)
     {
-        var sphere = new SceneObject("Sky").Scaled(1000).Add(new MeshRenderer(Mesh.Sphere(), new Material("Sky")) { Order = -100 });
+        var sphere = new SceneObject("Sky").Scaled(1000).Add(new MeshRenderer(Mesh.Sphere(), ui.Sky) { Order = -100 });
         var progress = ui.Label(900, size: Theme.SmallText).At(0, 340);
         var caption = ui.Canvas("SkyboxProgress", Layer.Toast).With(new HeadLocked(Theme.WindowDistance)).Holding(progress);
         return new SceneObject("Skybox").Holding(sphere, caption).With(new SkyboxView(sphere, progress)).Hidden();
