@@ -3,6 +3,8 @@ namespace Orvantis.Device;
 /// <summary>Everything the hub asks of the device it runs on. Listeners are called on a background thread.</summary>
 public interface IDevice
 {
+    IVolumeManager VolumeManager { get; }
+
     BuildConfig BuildConfig { get; }
 
     IIntentFilterHelper IntentFilterHelper { get; }

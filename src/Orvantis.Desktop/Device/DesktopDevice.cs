@@ -19,6 +19,10 @@ public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSe
     /// <summary>The one pool: what <see cref="CreateTexturePool"/> hands to the hub.</summary>
     public GlTexturePool Textures => field ??= new(host.Window.Gl, host.Window.IsSoftware, _callbacks);
 
+    public PlaybackVolume Volume { get; } = new();
+
+    IVolumeManager IDevice.VolumeManager => Volume;
+
     public string GetLanguage() => SystemLanguage.Get();
 
     public bool EnsurePermission(Permissions permission) => permission != Permissions.Speech || HasMicrophone;
