@@ -26,6 +26,8 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var app = new DesktopApp(options, SettingsFile.Load());
+        app.Host.RunFrame();
+        OvLog.d(nameof(Program), "First frame shown");
         while (!Runtime.QuitRequested) app.Host.RunFrame();
     }
 

@@ -42,7 +42,7 @@ static class EngineBench
         return scene;
     }
 
-    static Texture? Sky() => AbstractSkybox.DecodePanorama(Assets.ReadBytes("skyboxes/dusk.jpg"));
+    static Texture Sky() => Texture.FromAsset("skyboxes/dusk.jpg", TextureFilter.Bilinear, TextureWrap.RepeatSideways);
 
     static int Count(Transform tree) => 1 + tree.Children.ToArray().Sum(Count);
 

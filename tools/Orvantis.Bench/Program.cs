@@ -3,6 +3,7 @@ using Orvantis.Bench;
 (string Name, Action<Report> Measure)[] groups =
 [
     ("engine", EngineBench.Measure),
+    ("home", HomeBench.Measure),
 ];
 
 var report = new Report();

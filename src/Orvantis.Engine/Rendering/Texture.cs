@@ -13,13 +13,16 @@ public enum TextureWrap { Clamp, RepeatSideways }
 /// </summary>
 public class Texture : IDisposable
 {
+    byte[]? _pixels;
+    Func<byte[]?>? _loadPixels;
+
     /// <summary>A texture without pixels is a target that something else draws into.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba32, byte[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         if (pixels?.Length < (long)width * height * (int)format) throw new ArgumentException("Too few pixels.", nameof(pixels));
-        (Width, Height, Format, Pixels) = (width, height, format, pixels);
+        (Width, Height, Format, _pixels) = (width, height, format, pixels);
     }
 
     public Texture(Picture picture) : this(picture.Width, picture.Height, TextureFormat.Rgba32, picture.Pixels) =>
@@ -38,7 +41,7 @@ public class Texture : IDisposable
     /// <summary>Keeps <see cref="Pixels"/> after the upload, so that they can be read or changed.</summary>
     public bool IsReadable { get; init; }
 
-    public byte[]? Pixels { get; private set; }
+    public byte[]? Pixels => _pixels ??= Interlocked.Exchange(ref _loadPixels, null)?.Invoke();
 
     /// <summary>The rows changed since the last upload.</summary>
     public (int First, int End) DirtyRows { get; private set; }
@@ -54,6 +57,13 @@ public class Texture : IDisposable
     /// <summary>Decodes on the calling thread; gives null for bytes that are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded) => Picture.Decode(encoded) is { } picture ? new(picture) : null;
 
+    /// <summary>A shipped picture, which is decoded when it is first drawn.</summary>
+    public static Texture FromAsset(string name, TextureFilter filter = TextureFilter.Mipmapped, TextureWrap wrap = TextureWrap.Clamp)
+    {
+        var size = SkiaSharp.SKBitmap.DecodeBounds(Assets.PathOf(name));
+        return new(size.Width, size.Height) { Filter = filter, Wrap = wrap, _loadPixels = () => Picture.Decode(Assets.ReadBytes(name))?.Pixels };
+    }
+
     public void MarkDirty(int firstRow, int endRow) => DirtyRows = DirtyRows.End == 0
         ? (firstRow, endRow)
         : (Math.Min(DirtyRows.First, firstRow), Math.Max(DirtyRows.End, endRow));
@@ -61,10 +71,10 @@ public class Texture : IDisposable
     public void MarkUploaded()
     {
         DirtyRows = default;
-        if (!IsReadable) Pixels = null;
+        if (!IsReadable) _pixels = null;
     }
 
-    public void Dispose() => (IsDisposed, Pixels) = (true, null);
+    public void Dispose() => (IsDisposed, _pixels, _loadPixels) = (true, null, null);
 }
 
 /// <summary>A texture that a device draws into.</summary>

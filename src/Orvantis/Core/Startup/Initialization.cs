@@ -46,13 +46,19 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
             .Then(StartMainScene)
             .Then(progress.Finish)
             .Then(() => _mainView.NetworkingWarning(AppState.WorkOffline))
-            .Then(() => AppState.IsInitialized = true)
+            .Then(OnInitializeFinish)
             .LogCatch();
     }
 
     public void MainViewReady(IInitializationMainView mainView) => _mainView = mainView;
 
     static void SetupLowMemoryCleanup() => Runtime.LowMemory += Runtime.UnloadUnusedAssets;
+
+    static void OnInitializeFinish()
+    {
+        AppState.IsInitialized = true;
+        OvLog.d(nameof(Initialization), "Start-up finished");
+    }
 
     static void WorkOffline(Exception error)
     {

@@ -24,17 +24,12 @@ public abstract class AbstractSkybox(Sprite thumbnail)
 
     /// <summary>Makes <see cref="Texture"/> available and calls <paramref name="onComplete"/>, or calls <paramref name="onError"/>.</summary>
     public abstract void PrepareTexture(SkyboxProgress? onProgress, Action? onComplete, Action<string>? onError);
-
-    /// <summary>Gives null for bytes that are not a picture.</summary>
-    public static Texture? DecodePanorama(byte[] encoded) => Picture.Decode(encoded) is { } picture
-        ? new(picture) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.RepeatSideways }
-        : null;
 }
 
-/// <summary>A skybox that ships with the application. It is decoded when it is first shown.</summary>
-public sealed class BuiltInSkybox(Sprite thumbnail, Lazy<Texture?> texture) : AbstractSkybox(thumbnail)
+/// <summary>A skybox that ships with the application.</summary>
+public sealed class BuiltInSkybox(Sprite thumbnail, Texture texture) : AbstractSkybox(thumbnail)
 {
-    public override Texture? Texture => texture.Value;
+    public override Texture Texture => texture;
 
     public override void PrepareTexture(SkyboxProgress? onProgress, Action? onComplete, Action<string>? onError)
     {

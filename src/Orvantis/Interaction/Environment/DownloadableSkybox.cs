@@ -48,6 +48,10 @@ public sealed class DownloadableSkybox(Sprite thumbnail, string url) : AbstractS
         });
     }
 
+    static Texture? DecodePanorama(byte[] encoded) => Picture.Decode(encoded) is { } picture
+        ? new(picture) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.RepeatSideways }
+        : null;
+
     static Texture? ReadCache(string path)
     {
         try

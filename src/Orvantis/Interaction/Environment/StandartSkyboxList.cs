@@ -1,6 +1,6 @@
 namespace Orvantis.Interaction;
 
-public readonly record struct BuiltInSkyboxDefinition(string Title, Sprite Thumbnail, Lazy<Texture?> Texture);
+public readonly record struct BuiltInSkyboxDefinition(string Title, Sprite Thumbnail, Texture Texture);
 
 public readonly record struct DownloadableSkyboxDefinition(string Title, Sprite Thumbnail, string Url);
 

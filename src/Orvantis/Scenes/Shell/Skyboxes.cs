@@ -15,8 +15,8 @@ public static class Skyboxes
         return new(
             BuiltIn.Select(title => new BuiltInSkyboxDefinition(
                 title,
-                new() { Texture = Texture.Decode(Read(title, "-thumbnail")) },
-                new(() => AbstractSkybox.DecodePanorama(Read(title, ""))))),
+                new() { Texture = Texture.FromAsset(AssetName(title, "-thumbnail")) },
+                Texture.FromAsset(AssetName(title, ""), TextureFilter.Bilinear, TextureWrap.RepeatSideways))),
             server.Length == 0
                 ? []
                 : Downloadable.Select(title => new DownloadableSkyboxDefinition(title, cloud, $"{server}/apps/skyboxes/{title.ToLowerInvariant()}.jpg")));
@@ -30,5 +30,5 @@ public static class Skyboxes
         return new SceneObject("Skybox").Holding(sphere, caption).With(new SkyboxView(sphere, progress)).Hidden();
     }
 
-    static byte[] Read(string title, string suffix) => Assets.ReadBytes($"skyboxes/{title.ToLowerInvariant()}{suffix}.jpg");
+    static string AssetName(string title, string suffix) => $"skyboxes/{title.ToLowerInvariant()}{suffix}.jpg";
 }
