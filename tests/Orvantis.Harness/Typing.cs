@@ -2,13 +2,26 @@ using Orvantis.TextEntry;
 
 namespace Orvantis.Harness;
 
-/// <summary>Uses the text input panel by gaze. Every action waits for the panel to open.</summary>
+/// <summary>Uses the text input panel by gaze. Every tap waits for the panel to open.</summary>
 public static class Typing
 {
     extension(HubDriver hub)
     {
         /// <summary>What stands in the panel's field.</summary>
         public string TypedText => hub.Find<TextFieldComponent>().Text;
+
+        /// <summary>Opens the panel as a window does, in place of the window on top.</summary>
+        public Promise<TextInputResult> AskForText(string initialText = "") => (Promise<TextInputResult>)hub.Service<TextInput>()
+            .ShowTextInputPanel(initialText, deactivateObject: hub.Service<Navigation>().TopWindow!.SceneObject);
+
+        /// <summary>Rests the gaze on one character of the field.</summary>
+        public void PointAt(int index)
+        {
+            hub.Step(2);
+            var label = hub.Find<TextFieldComponent>().TextTarget;
+            hub.LookAt(label.Transform.TransformPoint(new(label.CharacterRect(index).Center, 0)));
+            hub.Step();
+        }
 
         /// <summary>Taps the keys of a text, and the mode keys where a character needs them.</summary>
         public void Type(string text)

@@ -40,7 +40,7 @@ public sealed class FakePinyin : IPinyinNativeLibWrapper, IPinyinDictionaries
     public bool IsInstalled { get; set; } = true;
 
     /// <summary>The choices for a spelling, and the predictions for a history.</summary>
-    public Dictionary<string, string[]> Words { get; } = [];
+    public Dictionary<string, string[]> Words { get; set; } = [];
 
     public List<string> Queries { get; } = [];
 

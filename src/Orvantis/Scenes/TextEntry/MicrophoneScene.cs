@@ -3,12 +3,11 @@ namespace Orvantis.Scenes;
 /// <summary>The speech button, in its pulse, over a prompt.</summary>
 public static class MicrophoneScene
 {
-    const float Diameter = 112;
+    const float Diameter = 96, PulseDiameter = 232;
 
     public static MicrophoneComponent Build(SceneKit ui, TextFieldComponent field)
     {
-        // At its smallest, the pulse hides behind the face.
-        var activePulse = ui.Disc(Theme.Accent.WithAlpha(0.3f), 2.1f * Diameter).SceneObject.Hidden();
+        var activePulse = ui.Plate(Theme.Accent.WithAlpha(0.3f), PulseDiameter, "Pulse").Sized(PulseDiameter, PulseDiameter).SceneObject.Hidden();
         var inactivePulse = ui.Rim(Theme.Accent.WithAlpha(0.6f), Diameter, 3).Stretched(new(-12, -12)).SceneObject.Hidden();
         var arrows = ui.Row(Diameter + 4 * Theme.Gap, ui.Icon("chevron_right", 40, Theme.MutedText), ui.Icon("chevron_left", 40, Theme.MutedText));
         var inactiveMic = ui.Image(ui.Face("mic", plate: Theme.Track), Diameter, Diameter, Diameter).SceneObject;
