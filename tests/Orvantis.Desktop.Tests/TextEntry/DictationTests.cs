@@ -12,6 +12,7 @@ public sealed class DictationTests : IDisposable
 
     public DictationTests()
     {
+        SetHint("SDL_LOGGING", "*=quiet");
         SetHint("SDL_AUDIO_DRIVER", "disk");
         SetHint("SDL_AUDIO_DISK_INPUT_FILE", Recording);
         SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", "/dev/null");
@@ -45,7 +46,7 @@ public sealed class DictationTests : IDisposable
     }
 
     [Fact]
-    public void A_microphone_that_fails_ends_the_listening_and_quitting_does_not_wait_for_one()
+    public void A_failing_microphone_is_an_audio_error_and_a_second_click_does_not_end_the_listening()
     {
         using var hub = WindowedHub.Start(_home);
         hub.AskForText();
@@ -55,7 +56,8 @@ public sealed class DictationTests : IDisposable
 
         File.WriteAllBytes(Recording, []);
         hub.Tap("Microphone");
-        hub.Tap("Microphone");
+        SpeechRecognition.Listen(_ => { }, code => error = code);
+        hub.Until(() => error == SpeechRecognition.ErrorSpeechTimeout);
     }
 
     static void SetHint(string name, string value) => SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);

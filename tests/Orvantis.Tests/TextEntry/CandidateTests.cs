@@ -102,6 +102,21 @@ public class CandidateTests
     }
 
     [Fact]
+    public void A_steady_frame_with_a_full_strip_allocates_nothing()
+    {
+        using var hub = StartInChinese(new() { ["yi"] = Words(0, 300) });
+        hub.AskForText();
+        hub.Type("yi");
+        hub.LookAt("TextField");
+        hub.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hub.Step(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_decoder_is_read_a_hundred_a_frame_for_the_latest_request_only_and_closed_at_the_end()
     {
         using var sandbox = new Sandbox();

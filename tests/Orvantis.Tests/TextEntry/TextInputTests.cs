@@ -8,7 +8,7 @@ public class TextInputTests
         using var hub = Hub.Start();
         var wasWindowBack = false;
         var request = hub.AskForText("old");
-        request.Then(() => { wasWindowBack = hub.Shows("My Videos"); });
+        request.Then(() => { wasWindowBack = hub.Service<Navigation>().TopWindow!.SceneObject.ActiveSelf; });
         hub.ShouldNotShow("My Videos");
 
         hub.Dwell("w");
@@ -68,7 +68,8 @@ public class TextInputTests
         hub.Service<UserAppSettings>().RotateViewEnabled = true;
         hub.AskForText();
         var key = hub.LookAt("]").Transform;
-        var place = key.Position;
+        var rotator = hub.Find<WindowsViewRotator>();
+        var (place, localPlace) = (key.Position, rotator.Transform.InverseTransformPoint(key.Position));
         hub.Wait(3);
         Assert.Equal(place, key.Position);
         hub.CancelText();
@@ -80,8 +81,8 @@ public class TextInputTests
         Assert.Equal(20, key.Position.X, 0.1f);
         hub.Submit();
 
-        Assert.True(Vector3.Distance(place, key.Position) < 0.01f);
-        Assert.True(hub.Find<WindowsViewRotator>().Enabled);
+        Assert.True(Vector3.Distance(rotator.Transform.TransformPoint(localPlace), key.Position) < 0.01f);
+        Assert.True(rotator.Enabled);
     }
 
     [Theory]
