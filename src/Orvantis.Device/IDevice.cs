@@ -33,6 +33,8 @@ public interface IDevice
 
     IPinyinDictionaries CreatePinyinDictionaries();
 
+    IWebEngine CreateWebEngine();
+
     IMagnetController CreateMagnetController(IMagnetControllerListener listener);
 
     IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener);

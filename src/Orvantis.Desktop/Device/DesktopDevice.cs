@@ -41,6 +41,11 @@ public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSe
 
     public IPinyinDictionaries CreatePinyinDictionaries() => new PinyinDictionaries();
 
+    /// <summary>Null until the browser is first opened.</summary>
+    public ChromiumEngine? WebEngine { get; private set; }
+
+    public IWebEngine CreateWebEngine() => WebEngine = new(settings, DataFolder.PathOf("chromium"));
+
     public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new MagnetKey(host.Window, _callbacks, listener);
 
     public IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener) =>
@@ -48,6 +53,7 @@ public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSe
 
     public void Dispose()
     {
+        WebEngine?.Dispose();
         Textures.Dispose();
         _dictation?.Dispose();
         _connectivity.Dispose();

@@ -24,6 +24,12 @@ public sealed record HubSettings
     /// <summary>Followed by a video's id, the address of its Youku page.</summary>
     public string YoukuShowUrl { get; init; } = "https://v.youku.com/v_show/id_";
 
+    /// <summary>Words typed into the browser's address bar are appended to this.</summary>
+    public string BrowserSearchUrl { get; init; } = "https://duckduckgo.com/?q=";
+
+    /// <summary>Chromium's executable. When empty, it is looked for on PATH.</summary>
+    public string ChromiumPath { get; init; } = "";
+
     // The generated text would show the keys.
     public override string ToString() => nameof(HubSettings);
 }
