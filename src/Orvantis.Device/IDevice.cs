@@ -19,6 +19,16 @@ public interface IDevice
 
     IDeviceTexturePool CreateTexturePool();
 
+    IExoPlayerBridge CreateExoPlayerBridge(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener);
+
+    IVlcPlayer CreateVlcPlayer(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener);
+
+    IEngineVideoPlayer CreateEngineVideoPlayer(IDeviceTexturePool pool, IEngineVideoPlayerListener listener);
+
+    ILocalVideoTypeDetectionHandler CreateTypeDetectionHandler();
+
+    ILocalVideoSearchHandler CreateLocalVideoSearchHandler(ILocalVideoSearchResultListener listener);
+
     IThumbnailManager ThumbnailManager { get; }
 
     IBitmapDecoder CreateBitmapDecoder();

@@ -1,7 +1,7 @@
 namespace Orvantis.Desktop;
 
 /// <summary>The Linux desktop as the hub's device.</summary>
-public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSettings settings) : IDevice, IDisposable
+public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions options, HubSettings settings) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
     readonly ThumbnailCache _thumbnails = new();
@@ -55,6 +55,8 @@ public sealed class DesktopDevice(DesktopHost host, LaunchOptions options, HubSe
     {
         WebEngine?.Dispose();
         Textures.Dispose();
+        VideoPlayers.Dispose();
+        _ffmpeg.Dispose();
         _dictation?.Dispose();
         _connectivity.Dispose();
         _callbacks.Dispose();

@@ -12,16 +12,12 @@ public sealed unsafe class FrameTexture : PooledTexture
     FrameBuffer _back = new(), _newest = new(), _front = new();
     bool _hasNewFrame;
     (int Width, int Height) _size;
-    long _overtaken;
 
     /// <summary>Fills a frame of four bytes a pixel (red, green, blue, unused), top row first; false drops it.</summary>
     public delegate bool Painter(nint pixels, int stride);
 
     /// <summary>For a picture with fine detail, such as text, that is shown smaller than it is.</summary>
     public bool Mipmapped { get; init; }
-
-    /// <summary>The frames that were never uploaded.</summary>
-    public long DroppedFrames => Interlocked.Read(ref _overtaken);
 
     /// <summary>Has <paramref name="paint"/> draw the next frame in place, inside the call. The size may differ from the last one's.</summary>
     public void Submit(int width, int height, Painter paint)
@@ -31,11 +27,7 @@ public sealed unsafe class FrameTexture : PooledTexture
             if (IsDisposed) return;
             _back.Resize(width, height);
             if (!paint(_back.Pixels, _back.Stride)) return;
-            lock (_swapping)
-            {
-                if (_hasNewFrame) Interlocked.Increment(ref _overtaken);
-                (_back, _newest, _hasNewFrame) = (_newest, _back, true);
-            }
+            lock (_swapping) (_back, _newest, _hasNewFrame) = (_newest, _back, true);
         }
     }
 

@@ -15,11 +15,16 @@ public sealed class GlTexturePool(GL gl, bool isSoftware, CallbackThread callbac
     /// <summary>Whether the CPU does the drawing.</summary>
     public bool IsSoftware => isSoftware;
 
+    public int MaxSide { get; } = gl.GetInteger(GetPName.MaxTextureSize);
+
+    /// <summary>How many pictures have been put into the textures so far.</summary>
+    public long Pictures { get; private set; }
+
     /// <summary>The textures that have not been freed yet.</summary>
     public int Count => _entries.Count + _added.Count;
 
     /// <summary>Any thread may call this. The listener is told the texture's name with its first picture, and when it has been disposed.</summary>
-    public T Add<T>(T texture, ITextureIdListenerWrapperProxy listener) where T : PooledTexture
+    public T Add<T>(T texture, ITextureIdListenerWrapperProxy? listener) where T : PooledTexture
     {
         _added.Enqueue(new(texture, listener));
         return texture;
@@ -47,7 +52,9 @@ public sealed class GlTexturePool(GL gl, bool isSoftware, CallbackThread callbac
     void Refresh(Entry entry)
     {
         if (entry.Name == 0) entry.Name = CreateTexture();
-        if (!entry.Texture.Refresh(gl, entry.Name) || entry.IsReported) return;
+        if (!entry.Texture.Refresh(gl, entry.Name)) return;
+        Pictures++;
+        if (entry.IsReported) return;
         entry.IsReported = true;
         callbacks.Post(entry.ReportReady);
     }
@@ -76,7 +83,7 @@ public sealed class GlTexturePool(GL gl, bool isSoftware, CallbackThread callbac
         return name;
     }
 
-    sealed class Entry(PooledTexture texture, ITextureIdListenerWrapperProxy listener)
+    sealed class Entry(PooledTexture texture, ITextureIdListenerWrapperProxy? listener)
     {
         volatile bool _isRecycled;
 
@@ -92,11 +99,11 @@ public sealed class GlTexturePool(GL gl, bool isSoftware, CallbackThread callbac
 
         public int FramesRecycled { get; set; }
 
-        public void ReportReady() => listener.Ready((int)Name);
+        public void ReportReady() => listener?.Ready((int)Name);
 
         public void ReportRecycled()
         {
-            listener.Recycle();
+            listener?.Recycle();
             _isRecycled = true;
         }
     }
