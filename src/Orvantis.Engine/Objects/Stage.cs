@@ -15,6 +15,9 @@ public static class Stage
     /// <summary>Raised with a loaded scene's name, which is the last segment of its path.</summary>
     public static event Action<string>? SceneLoaded;
 
+    /// <summary>A copy, in the order they were added.</summary>
+    public static IReadOnlyList<SceneObject> RootObjects => [.. Roots];
+
     /// <summary>Puts a tree into the scene, which activates it.</summary>
     public static SceneObject Add(SceneObject root)
     {

@@ -24,7 +24,7 @@ public sealed class AppRouting : IIntentFilterHelperListener
         if (!_hasRouted) return;
         _navigation.CloseAllWindows();
         Route(false);
-        if (_navigation.TopWindow is null) _navigation.OpenMainWindow();
+        if (_navigation.TopWindow is not { SceneObject.ActiveSelf: true }) _navigation.OpenMainWindow();
     }
 
     void HandleIntentFilterHelperData(IntentFilterHelperData data, bool isNeedOpenDefault)

@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+
+namespace Orvantis.Tests;
+
+public class LocalisationTests
+{
+    [Fact]
+    public void Every_table_has_the_same_keys_and_placeholders_as_the_English_one()
+    {
+        var tables = LocalisationTable.Load().CultureEntries.ToDictionary(entry => entry.Key, Outline);
+
+        Assert.Equal("da de en es fi fr it ja ko pl ru th zh", string.Join(' ', tables.Keys.Order()));
+        Assert.Distinct(tables["en"]);
+        Assert.All(tables, table => Assert.Equal(tables["en"], table.Value));
+
+        static string[] Outline(CultureEntry table) => [.. table.Values
+            .Select(pair => pair.Key + (pair.Value == "" ? " is empty" : string.Concat(Regex.Matches(pair.Value, @"\{.*?\}|[{}]").Select(found => found.Value).Order())))
+            .Order()];
+    }
+
+    [Theory]
+    [InlineData("de", "a", "Erste\nZeile")]
+    [InlineData("de", "c", "C")]
+    [InlineData("DE", "a", "A")]
+    [InlineData("de", "unknown", "")]
+    public void A_text_comes_from_the_main_locale_then_from_the_fallback(string locale, string key, string text)
+    {
+        using var engine = new Sandbox();
+        var table = new LocalisationTable([
+            new("en", [new("a", "A"), new("b", "B"), new("c", "C")]),
+            new("de", [new("a", @"Erste\nZeile"), new("a", "Zweite")]),
+        ]);
+
+        Stage.Add(new SceneObject("Texts").With(new LocalisationProvider(table, locale, "en")));
+
+        Assert.Equal(text, LocalisationProvider.GetResourceString(key));
+    }
+
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(59_999, "00:59")]
+    [InlineData(3_600_000, "1:00:00")]
+    [InlineData(3_725_000, "1:02:05")]
+    [InlineData(90_000_000, "25:00:00")]
+    public void Durations_show_hours_only_when_there_are_some(long milliseconds, string text) =>
+        Assert.Equal(text, milliseconds.ToTimeFormat());
+}

@@ -1,0 +1,105 @@
+namespace Orvantis.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_captions_come_in_order_and_the_greeting_is_in_the_system_s_language()
+    {
+        using var engine = Hub.Start(device => device.Language = "de_DE", wait: false);
+        var captions = new List<string>();
+        var line = engine.Find<InitializationProgressComponent>().SceneObject.GetAllInChildren<Label>().Last();
+
+        engine.Until(() =>
+        {
+            if (line.Text != captions.LastOrDefault()) captions.Add(line.Text);
+            return AppState.IsInitialized;
+        });
+
+        Assert.Equal(["Loading the theatre...", "Willkommen"], captions.TakeLast(2));
+        Assert.Equal("MainWindow", engine.TopWindow);
+        engine.ShouldNotShow("Willkommen");
+    }
+
+    [Fact]
+    public void A_second_run_in_one_process_inherits_nothing()
+    {
+        Navigation first;
+        var strays = 0;
+        using (var hub = Hub.Start(device => device.Language = "fr"))
+        {
+            first = hub.Service<Navigation>();
+            (AppState.WorkOffline, CommonNavigation.RoutingOverride) = (true, RoutingOverrideValue.Browser);
+            AsyncManager.ExecuteOnMainThread(() => strays++);
+            AsyncManager.WaitFor(0.1f).Then(() => strays++);
+            Runtime.LowMemory += () => strays++;
+        }
+
+        using var again = Hub.Start();
+        var unloads = again.Host.Unloads;
+        Runtime.RaiseLowMemory();
+
+        Assert.Equal((0, unloads + 1), (strays, again.Host.Unloads));
+        Assert.Equal((false, RoutingOverrideValue.None), (AppState.WorkOffline, CommonNavigation.RoutingOverride));
+        Assert.NotSame(first, again.Service<Navigation>());
+        Assert.Single(Stage.FindAll<MainWindow>(includeInactive: true));
+        again.ShouldShow("My Videos");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_offline_flag_follows_the_network_if_the_hub_may_see_it(bool maySee)
+    {
+        using var hub = Hub.Start(device => device.MaySeeNetworkState = maySee);
+
+        foreach (var isOnline in new[] { false, true })
+        {
+            hub.Device.IsOnline = isOnline;
+            hub.Wait(2.1f);
+            Assert.Equal(maySee && !isOnline, AppState.WorkOffline);
+        }
+    }
+
+    [Fact]
+    public void Without_a_network_home_opens_with_a_warning()
+    {
+        using var hub = Hub.Start(device => device.IsOnline = false);
+
+        hub.ShouldShow("You are offline");
+        Assert.Equal("MainWindow", hub.TopWindow);
+    }
+
+    [Fact]
+    public void A_silent_server_for_the_chosen_sky_does_not_hold_up_the_start()
+    {
+        using var home = new UserHome();
+        using var server = new LoopbackServer { Answers = _ => null };
+        File.WriteAllText(Path.Combine(home.DataFolder, UserAppSettings.FileName), """{"_skyboxTitle":"Nebula"}""");
+        WebRequest.DefaultTimeout = TimeSpan.FromHours(1);
+
+        using var hub = Hub.Start(settings: new() { StaticBaseUrl = server.Url }, home: home);
+
+        hub.ShouldShow("You are offline");
+    }
+
+    [Fact]
+    public void An_empty_request_while_running_leaves_home_and_one_before_the_start_waits()
+    {
+        using var hub = Hub.Start(wait: false);
+        hub.Device.Intents.Deliver(default);
+        hub.WaitUntilStarted();
+
+        hub.Device.Intents.Deliver(new() { RemoteVideoTitle = "No id" });
+        hub.Step();
+
+        Assert.Equal(("MainWindow", default), (hub.TopWindow, hub.Device.Intents.Data));
+    }
+
+    [Fact]
+    public void A_flag_of_the_wrong_kind_has_its_default()
+    {
+        var flags = new RemoteConfiguration(new() { ["vesk_page_limit"] = "3", ["enable_youku_app"] = false, ["enable_youtube_app"] = 0 });
+
+        Assert.Equal((10000, false, true), (flags.VeskPageLimit, flags.EnableYoukuApp, flags.EnableYoutubeApp));
+    }
+}
