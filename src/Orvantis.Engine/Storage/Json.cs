@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orvantis.Engine;
 
@@ -20,6 +21,14 @@ public static class Json
         {
             throw new JsonSerializationException(error.Message, error);
         }
+    }
+
+    /// <summary>Reads the value with which a text starts, whatever follows it.</summary>
+    /// <exception cref="JsonException">The text does not start with JSON.</exception>
+    public static JToken ParseLeading(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = 256 };
+        return JToken.Load(reader);
     }
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);

@@ -10,6 +10,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         var ui = new SceneKit();
+        var sources = VideoSources.Build();
         var videoSpheres = VideoEnvironment.Build(ui);
 
         // Components that need the main scene's own services must start inactive: those are registered after it has loaded.
@@ -35,7 +36,7 @@ public static class MainScene
 
         // The reticle comes before the input hub, so that the ray follows this frame's turn of the head.
         return new SceneObject("Main")
-            .Holding(viewpoint, reticle, input, navigationRoot, bottomButtons, recenter, Pointing.Sounds())
+            .Holding(sources, viewpoint, reticle, input, navigationRoot, bottomButtons, recenter, Pointing.Sounds())
             .Holding(Notices.Toast(ui), Notices.FlipNotice(ui), Notices.Goodbye(ui), Placeholders.Build())
             .With(new InitializationMainComponent
             {

@@ -15,9 +15,11 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
     Configuration _configuration = null!;
     Navigation _navigation = null!;
     INetworkingManager _networkingManager = null!;
+    RemoteScriptLoader _scriptLoader = null!;
     UserAppSettings _userAppSettings = null!;
     SkyboxInitialization _skyboxInitialization = null!;
     AppRouting _appRouting = null!;
+    ProviderManager _providerManager = null!;
     IInitializationMainView _mainView = null!;
 
     public bool MainViewAvailable => _mainView is not null;
@@ -35,6 +37,8 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
             .Then(deviceInitialization.Init)
             .Then(() => AppState.StartWorkOfflineChecker())
             .Then(SetupLowMemoryCleanup)
+            .Then(() => progress.DisplayProgress("Loading scripts from the server..."))
+            .Then(() => _scriptLoader.LoadFromRemote())
             .Catch(WorkOffline)
             .Then(() => progress.DisplayProgress("Loading the theatre..."))
             .Then(sceneLoader.LoadScene)
@@ -68,15 +72,18 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
 
     void CreateGlobalInstances()
     {
+        JSEnginePool.WarmUp();
         _externalTexturesPool = new WrappedExternalTexturesPool();
         _fetcher = new GeneralFetcher();
         _routineExecutorService = new RoutineExecutorService();
         _configuration = new Configuration();
         _navigation = new Navigation();
         _networkingManager = new NetworkingManager(_configuration, _routineExecutorService);
+        _scriptLoader = new RemoteScriptLoader(_fetcher);
         _userAppSettings = UserAppSettings.LoadSettings();
         _skyboxInitialization = new SkyboxInitialization(_userAppSettings, platformView.StandartSkyboxList, progress);
         _appRouting = new AppRouting(_navigation);
+        _providerManager = new ProviderManager(_fetcher);
     }
 
     void RegisterGlobalInstances()
@@ -85,10 +92,12 @@ public sealed class Initialization(IInitializationPlatformView platformView, Ini
         Container.RegisterInstance(this);
         Container.RegisterInstance<IConfiguration>(_configuration);
         Container.RegisterInstance(_navigation);
+        Container.RegisterInstance<IRemoteScriptLoader>(_scriptLoader);
         Container.RegisterInstance(_networkingManager);
         Container.RegisterInstance(_externalTexturesPool);
         Container.RegisterInstance(_userAppSettings);
         Container.RegisterInstance(_routineExecutorService);
+        Container.RegisterInstance(_providerManager);
     }
 
     void AttachMainScene()

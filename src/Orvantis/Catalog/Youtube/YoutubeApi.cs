@@ -1,0 +1,14 @@
+namespace Orvantis.Catalog;
+
+/// <summary>Carries the address of the last requested video from the player to the <see cref="YoutubeLinkOpener"/>.</summary>
+public sealed class YoutubeApi : Component
+{
+    static YoutubeApi() => RunState.OnReset(() => I = null);
+
+    /// <summary>The first one that was created.</summary>
+    public static YoutubeApi? I { get; private set; }
+
+    public string? UrlToYoutybeVideo { get; set; }
+
+    protected override void OnCreate() => I ??= this;
+}
