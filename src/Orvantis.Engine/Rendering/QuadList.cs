@@ -29,6 +29,8 @@ public sealed class QuadList
     // Room around an outline for its smoothed edge.
     const float EdgeMargin = 1;
 
+    const float SmallestHole = 64;
+
     readonly List<QuadBatch> _batches = [];
     QuadVertex[] _vertices = new QuadVertex[4096];
     int _quadCount;
@@ -52,25 +54,40 @@ public sealed class QuadList
 
     internal void AddShape(Rect rect, Outline outline, Color top, Color bottom)
     {
-        if (!rect.IsEmpty)
-            Add(QuadKind.Shape, rect, EdgeMargin + MathF.Max(0, -outline.Border), outline, null, Rect.Unit, top, bottom);
+        if (rect.IsEmpty) return;
+        var whole = rect.Grow(EdgeMargin + MathF.Max(0, -outline.Border));
+        var hole = rect.Grow(-MathF.Max(outline.Radius, outline.Border) - EdgeMargin);
+        if (outline.Border <= 0 || MathF.Min(hole.Width, hole.Height) < SmallestHole)
+        {
+            Add(QuadKind.Shape, rect, whole, outline, null, Rect.Unit, top, bottom);
+            return;
+        }
+
+        // A large rim is drawn as the eight cells around its hole, whose blank pixels are dear without a GPU.
+        ReadOnlySpan<Vector2> cuts = [whole.Min, hole.Min, hole.Max, whole.Max];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (x, y) = (cell % 3, cell / 3);
+            var part = new Rect(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+            if ((x, y) != (1, 1)) Add(QuadKind.Shape, rect, part, outline, null, Rect.Unit, top, bottom);
+        }
     }
 
     internal void AddPicture(Rect rect, Outline outline, Texture texture, Rect uv, Color tint)
     {
-        if (!rect.IsEmpty) Add(QuadKind.Picture, rect, EdgeMargin, outline, texture, uv, tint, tint);
+        if (!rect.IsEmpty) Add(QuadKind.Picture, rect, rect.Grow(EdgeMargin), outline, texture, uv, tint, tint);
     }
 
     internal void AddGlyph(in GlyphImage glyph, Vector2 origin, float size, Color color)
     {
         if (glyph.Page is null) return;
         var rect = new Rect(origin + glyph.Bounds.Min * size, origin + glyph.Bounds.Max * size);
-        Add(QuadKind.Glyph, rect, 0, new(0), glyph.Page, glyph.Uv, color, color);
+        Add(QuadKind.Glyph, rect, rect, new(0), glyph.Page, glyph.Uv, color, color);
     }
 
-    void Add(QuadKind kind, Rect rect, float margin, Outline outline, Texture? texture, Rect uv, Color top, Color bottom)
+    void Add(QuadKind kind, Rect rect, Rect drawn, Outline outline, Texture? texture, Rect uv, Color top, Color bottom)
     {
-        var drawn = Clip is { } clip ? rect.Grow(margin).Intersect(clip) : rect.Grow(margin);
+        if (Clip is { } clip) drawn = drawn.Intersect(clip);
         if (drawn.IsEmpty || (top.A <= 0 && bottom.A <= 0)) return;
         Batch(texture);
         if (_vertices.Length < ++_quadCount * 4) Array.Resize(ref _vertices, _vertices.Length * 2);
