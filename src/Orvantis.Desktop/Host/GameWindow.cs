@@ -21,7 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException("There is no display to open a window on.");
+        using (NativeStderr.Silence())
+        {
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException("There is no display to open a window on.");
+        }
 
         if (!TryOpen(samples: 0)) throw new LaunchException($"The display cannot draw with OpenGL 3.3: {SDL_GetError()}");
         using (var probe = GL.GetApi(GetProcAddress))

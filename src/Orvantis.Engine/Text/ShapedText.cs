@@ -57,21 +57,24 @@ sealed class ShapedText
         {
             if (_text[i] == '\n')
             {
-                lines.Add(Line(start, i));
+                lines.Add(LastLine(i));
                 (start, used) = (i + 1, 0);
                 continue;
             }
             if (i > start && MayBreakBefore(i)) lastBreak = i;
-            if (used + Advances[i] > width && i > start && _startsCluster[i] && _text[i] != ' ')
+            while (used + Advances[i] > width && i > start && _startsCluster[i] && _text[i] != ' ')
             {
                 var end = lastBreak > start ? lastBreak : i;
-                lines.Add(Line(start, _text.AsSpan(0, end).TrimEnd(' ').Length));
+                lines.Add(Trimmed(start, end));
                 (start, used) = (end, Line(end, i).Width);
             }
             used += Advances[i];
         }
-        lines.Add(Line(start, _text.Length));
+        lines.Add(LastLine(_text.Length));
         return lines;
+
+        // Blanks at a paragraph's end count while they fit, so that a caret can stand behind them.
+        TextLine LastLine(int end) => used > width ? Trimmed(start, end) : Line(start, end);
     }
 
     /// <summary>As much of the paragraph from <paramref name="start"/> on as fits, without blanks at its end.</summary>
@@ -79,7 +82,7 @@ sealed class ShapedText
     {
         var (end, used) = (start, 0f);
         while (end < _text.Length && _text[end] != '\n' && (used += Advances[end]) <= width) end++;
-        return Line(start, _text.AsSpan(0, end).TrimEnd(' ').Length);
+        return Trimmed(start, end);
     }
 
     static bool JoinsPrevious(Rune rune) => rune.Value == ' '
@@ -89,6 +92,8 @@ sealed class ShapedText
 
     bool MayBreakBefore(int i) => _startsCluster[i] && _text[i] != ' ' && !NeverStartsALine.Contains(_text[i])
         && (_text[i - 1] is ' ' or '-' or '/' or '\u200B' || IsIdeographic(_text[i - 1]) || IsIdeographic(_text[i]));
+
+    TextLine Trimmed(int start, int end) => Line(start, _text.AsSpan(0, end).TrimEnd(' ').Length);
 
     TextLine Line(int start, int end)
     {
