@@ -5,6 +5,7 @@ using Orvantis.AssetGenerators;
 [
     ("skyboxes", Panorama.WriteAll),
     ("sounds", Sounds.WriteAll),
+    ("text", StandardChinese.Write),
 ];
 
 foreach (var (name, writeInto) in generators.Where(generator => args.Length == 0 || args.Contains(generator.Name)))

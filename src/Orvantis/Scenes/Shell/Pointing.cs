@@ -7,7 +7,7 @@ public static class Pointing
 
     public static AutoclickComponent Reticle(SceneKit ui)
     {
-        var dot = ui.Disc(Color.Clear, 8);
+        var dot = ui.Disc(Color.White.WithAlpha(0), 8);
         dot.Sprite = new() { Plate = Color.White };
         var ring = ui.Rim(Theme.Accent, 20, 4);
         var circle = SceneObject.Rect("Ring", 36, 36).Holding(ui.Rim(Theme.Night.WithAlpha(0.45f), 20, 4), ring).Scaled(0);
