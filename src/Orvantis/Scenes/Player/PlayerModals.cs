@@ -11,15 +11,15 @@ public static class PlayerModals
     public static ModeSettingsWindow Mode(SceneKit ui, WindowFrame window)
     {
         var screens = Row(ui, 96,
-            ("mode_flat", "crop_16_9", state => state with { ScreenMode = ScreenMode.Flat }),
-            ("mode_curved", "panorama_horizontal", state => state with { ScreenMode = ScreenMode.Cinerama }),
-            ("mode_180", "panorama_wide_angle", Panorama(SphericalType.ST180)),
-            ("mode_270", "vrpano", Panorama(SphericalType.ST270)),
-            ("mode_360", "panorama_photosphere", Panorama(SphericalType.ST360)));
+            ("videoplayer_flat", "crop_16_9", state => state with { ScreenMode = ScreenMode.Flat }),
+            ("videoplayer_curved", "panorama_horizontal", state => state with { ScreenMode = ScreenMode.Cinerama }),
+            ("videoplayer_180", "panorama_wide_angle", Panorama(SphericalType.ST180)),
+            ("videoplayer_270", "vrpano", Panorama(SphericalType.ST270)),
+            ("videoplayer_360", "panorama_photosphere", Panorama(SphericalType.ST360)));
         var layouts = Row(ui, 96,
-            ("mode_mono", "crop_landscape", Layout(StereoVideoType.Mono)),
-            ("mode_side_by_side", "flip", Layout(StereoVideoType.HorizontalStereo)),
-            ("mode_top_bottom", "splitscreen", Layout(StereoVideoType.VerticalStereo)));
+            ("videoplayer_mono", "crop_landscape", Layout(StereoVideoType.Mono)),
+            ("videoplayer_side_by_side", "flip", Layout(StereoVideoType.HorizontalStereo)),
+            ("videoplayer_top_bottom", "splitscreen", Layout(StereoVideoType.VerticalStereo)));
         var (modal, bar) = Modal(ui, window, "ModeWindow", "videoplayer_mode", 416,
             ui.Column(2 * Theme.Gap, screens.Marker.SceneObject, layouts.Marker.SceneObject));
         return modal.SceneObject.Add(new ModeSettingsWindow(modal, bar, new(screens, layouts)));
