@@ -11,11 +11,13 @@ public static class MainScene
     {
         var ui = new SceneKit();
         var sources = VideoSources.Build();
+        var reticle = Pointing.Reticle(ui);
         var videoSpheres = VideoEnvironment.Build(ui);
 
         // Components that need the main scene's own services must start inactive: those are registered after it has loaded.
         var windows = new SceneObject("Windows").Holding([
             HomeWindow.Build(ui),
+            PlayerWindow.Build(ui, videoSpheres, reticle, sources.ByKind),
         ]);
         var environments = new SceneObject("Environments").Holding([
             Skyboxes.BuildEnvironment(ui),
@@ -29,7 +31,6 @@ public static class MainScene
         var navigationRoot = new SceneObject("Navigation").Holding(environments, rotator);
 
         var input = new SceneObject("Input").Add(new OvInputComponent());
-        var reticle = Pointing.Reticle(ui);
         var bottomButtons = Pointing.BottomButtons(ui);
         var recenter = Pointing.RecenterButton(ui);
         var viewpoint = new SceneObject("Viewpoint");

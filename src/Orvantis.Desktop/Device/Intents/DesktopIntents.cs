@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Orvantis.Desktop;
 
 /// <summary>A command line as a request to show something. Any thread may use it.</summary>
@@ -41,6 +43,9 @@ public sealed class DesktopIntents(LaunchOptions launch, CallbackThread callback
 
     public void ClearData() => Data = default;
 
-    static IntentFilterHelperData Read(LaunchOptions request) =>
-        new() { RemoteVideoId = request.Video, RemoteVideoMode = request.Mode, RemoteVideoTitle = request.Title };
+    static IntentFilterHelperData Read(LaunchOptions request) => request.File switch
+    {
+        { } video => new() { LocalVideoData = new LocalVideoFileData { Path = video, Folder = Path.GetDirectoryName(video) }.ToByteArray() },
+        null => new() { RemoteVideoId = request.Video, RemoteVideoMode = request.Mode, RemoteVideoTitle = request.Title },
+    };
 }

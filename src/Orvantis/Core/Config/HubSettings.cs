@@ -60,6 +60,9 @@ public sealed record HubSettings
     /// <summary>Where Facebook's search and video pages are read.</summary>
     public string FacebookSiteUrl { get; init; } = "https://www.facebook.com/";
 
+    /// <summary>A Graph API access token, for Facebook videos whose page shows no streams.</summary>
+    public string FacebookToken { get; init; } = "";
+
     /// <summary>The Facebook Graph API.</summary>
     public string FacebookGraphUrl { get; init; } = "https://graph.facebook.com/";
 

@@ -1,3 +1,7 @@
+using Orvantis.Catalog;
+using Orvantis.DeviceMedia;
+using Orvantis.Player;
+
 namespace Orvantis.Core;
 
 /// <summary>Opens what the hub was launched to show, and what is handed to it while it runs.</summary>
@@ -31,10 +35,32 @@ public sealed class AppRouting : IIntentFilterHelperListener
     {
         switch (data)
         {
+            case { LocalVideoData: { } video }:
+                _navigation.OpenVideoPlayerWindow(new LocalVideoItemDescription(LocalVideoFileData.Parser.ParseFrom(video)));
+                break;
+            case { RemoteVideoId: { } schemeId }:
+                OpenRemoteVideo(schemeId, data.RemoteVideoTitle, (VideoMode)data.RemoteVideoMode);
+                break;
             default:
                 if (isNeedOpenDefault) OpenDefault();
                 break;
         }
+    }
+
+    // The record carries the mode too, since the player goes by the record once the streams have come.
+    void OpenRemoteVideo(string schemeId, string? title, VideoMode mode)
+    {
+        var eyeState = mode.ToEyeState();
+        var video = new RemoteVideoItemDescription
+        {
+            // An id without a source kind gets as far as the player, which says that it knows no such source.
+            SchemeId = schemeId.Contains(':') ? schemeId : $":{schemeId}",
+            Title = title,
+            IsPanoramic = eyeState.ScreenMode == ScreenMode.Panoramic,
+            SphericalType = eyeState.SphericalType,
+            StereoMode = eyeState.StereoVideoType,
+        };
+        _navigation.OpenVideoPlayerWindow(video, eyeState);
     }
 
     void OpenDefault()

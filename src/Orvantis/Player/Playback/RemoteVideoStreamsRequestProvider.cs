@@ -18,7 +18,7 @@ public sealed class RemoteVideoStreamsRequestProvider(IReadOnlyDictionary<string
         OvLog.d(Tag, "start request video: " + video.Id);
 
         var promise = new Promise<(RequestProviderResult, int)>();
-        if (videoSourceApiBridges.TryGetValue(video.Type ?? "", out var bridge)) bridge.RequestVideo(new(video.Id), OnReport);
+        if (videoSourceApiBridges.TryGetValue(video.Type ?? "", out var bridge)) bridge.RequestVideo(ParamsFor(video), OnReport);
         else promise.Reject(new NotSupportedException($"unknown video source \"{video.Type}\""));
         return promise;
 
@@ -41,4 +41,12 @@ public sealed class RemoteVideoStreamsRequestProvider(IReadOnlyDictionary<string
             }
         }
     }
+
+    static VideoRequestParams ParamsFor(RemoteVideoItemDescription video) => video.Type == SourceKind.Facebook
+        ? new FacebookVideoRequestParams(video.Id)
+        {
+            OwnerId = video.Payloads?.GetValueOrDefault("ownerId") as string,
+            FacebookToken = Platform.Settings.FacebookToken,
+        }
+        : new VideoRequestParams(video.Id);
 }
