@@ -28,7 +28,7 @@ public sealed class WebSite : IDisposable
     public IReadOnlyCollection<string> Requests => _requests;
 
     /// <summary>Settings under which the browser knows no other site.</summary>
-    public HubSettings Settings => new() { BrowserSearchUrl = this["/search?q="] };
+    public HubSettings Settings => new() { BrowserStartUrl = this["/"], BrowserSearchUrl = this["/search?q="] };
 
     public string this[string path] => $"http://127.0.0.1:{_port}{path}";
 

@@ -9,6 +9,9 @@ public interface IHost
     /// <summary>Opens a web address in the system's browser.</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Stretches all of one texture over another.</summary>
+    void CopyTexture(Texture source, RenderTexture target);
+
     /// <summary>Frees the textures and meshes that nothing refers to any more.</summary>
     void UnloadUnusedAssets();
 }

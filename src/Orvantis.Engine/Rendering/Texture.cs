@@ -78,4 +78,13 @@ public class Texture : IDisposable
 }
 
 /// <summary>A texture that a device draws into.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>What a texture shows now, at the given size.</summary>
+    public static RenderTexture CopyOf(Texture source, int width, int height)
+    {
+        var copy = new RenderTexture(width, height);
+        Runtime.Host.CopyTexture(source, copy);
+        return copy;
+    }
+}

@@ -64,7 +64,7 @@ public sealed class Label : Graphic
     public float FontSize { get; init; } = 16;
 
     /// <summary>With <see cref="TextOverflow.Ellipsis"/>, the text shrinks as far as this before it is cut.</summary>
-    public float MinFontSize { get; init; } = float.PositiveInfinity;
+    public float MinFontSize { get; set; } = float.PositiveInfinity;
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment

@@ -18,6 +18,7 @@ public static class MainScene
         var windows = new SceneObject("Windows").Holding([
             HomeWindow.Build(ui),
             PlayerWindow.Build(ui, videoSpheres, reticle, sources.ByKind),
+            BrowserWindow.Build(ui),
         ]);
         var environments = new SceneObject("Environments").Holding([
             Skyboxes.BuildEnvironment(ui),
@@ -28,7 +29,7 @@ public static class MainScene
         var rotator = InFrontOfTheUser(angleData, windows, warning);
         var textInput = TextInputScene.Build(ui, rotator);
         windows.Holding(angleData.Panel = textInput);
-        var navigationRoot = new SceneObject("Navigation").Holding(environments, rotator);
+        var navigationRoot = new SceneObject("Navigation").Holding(environments, PageVideoScene.Screens(ui), rotator);
 
         var input = new SceneObject("Input").Add(new OvInputComponent());
         var bottomButtons = Pointing.BottomButtons(ui);

@@ -12,5 +12,7 @@ public sealed class FakeHost : IHost
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
+    public void CopyTexture(Texture source, RenderTexture target) { }
+
     public void UnloadUnusedAssets() => Unloads++;
 }

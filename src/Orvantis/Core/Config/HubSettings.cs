@@ -72,6 +72,9 @@ public sealed record HubSettings
     /// <summary>Followed by a video's id, the address of its Youku page.</summary>
     public string YoukuShowUrl { get; init; } = "https://v.youku.com/v_show/id_";
 
+    /// <summary>What a new tab of the browser opens.</summary>
+    public string BrowserStartUrl { get; init; } = "https://www.youtube.com/";
+
     /// <summary>Words typed into the browser's address bar are appended to this.</summary>
     public string BrowserSearchUrl { get; init; } = "https://duckduckgo.com/?q=";
 

@@ -66,5 +66,11 @@ public sealed class AppRouting : IIntentFilterHelperListener
     void OpenDefault()
     {
         _navigation.OpenMainWindow();
+        var window = Platform.Device.BuildConfig.ExternalWindowName;
+        if (window.Contains("browser", StringComparison.Ordinal))
+        {
+            CommonNavigation.RoutingOverride = RoutingOverrideValue.Browser;
+            _navigation.OpenBrowserWindow();
+        }
     }
 }

@@ -24,9 +24,11 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
 
     public void OpenApp(AppKind appKind)
     {
-        _ = _navigation;
         switch (appKind)
         {
+            case AppKind.Browser:
+                _navigation.OpenBrowserWindow();
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(appKind), appKind, null);
         }

@@ -1,5 +1,6 @@
 using Orvantis.Catalog;
 using Orvantis.Player;
+using Orvantis.WebBrowser;
 
 namespace Orvantis.Interaction;
 
@@ -7,20 +8,29 @@ namespace Orvantis.Interaction;
 public sealed class Navigation : CommonNavigation
 {
     MainWindow _mainWindow = null!;
+    BrowserComponent _browserWindow = null!;
     VideoPlayerComponent _videoPlayerWindow = null!;
 
     public void OpenMainWindow() => Open(_mainWindow, window => window.Open());
 
+    /// <param name="url">Without one, the browser shows its active tab.</param>
+    public void OpenBrowserWindow(string url = "", BrowserComponentParams browserParams = default) =>
+        Open(_browserWindow, window => window.Open(url, browserParams));
+
+    /// <summary>A Youku video plays from its own page, in the browser.</summary>
     /// <param name="eyeState">How to show the video until its streams have come.</param>
     public void OpenVideoPlayerWindow(VideoItemDescription description, EyeState? eyeState = null)
     {
-        if (eyeState is { } state) Open(_videoPlayerWindow, window => window.Open(description, state));
+        if (description is RemoteVideoItemDescription { Type: SourceKind.Youku } youku)
+            OpenBrowserWindow(VideoUrlParameterParser.FromVideoSchemeToUrl(youku.SchemeId), BrowserComponentParams.LoadVideo(eyeState ?? youku.EyeState));
+        else if (eyeState is { } state) Open(_videoPlayerWindow, window => window.Open(description, state));
         else Open(_videoPlayerWindow, window => window.Open(description));
     }
 
     protected override void InitWindows()
     {
         _mainWindow = Find<MainWindow>("MainWindow");
+        _browserWindow = Find<BrowserComponent>("BrowserWindow");
         _videoPlayerWindow = Find<VideoPlayerComponent>("VideoPlayerWindow");
     }
 

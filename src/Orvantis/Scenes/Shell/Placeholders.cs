@@ -5,7 +5,7 @@ static class Placeholders
 {
     public static SceneObject Build() => new SceneObject(nameof(LoadingImages)).With(new LoadingImages
     {
-        Avatar = Draw("person", 0.4f),
+        Avatar = Draw("web_asset", 0.4f),
         Video = Draw("movie", 0.2f),
         Article = Draw("public", 0.4f),
     });

@@ -1,0 +1,69 @@
+using Orvantis.Player;
+
+namespace Orvantis.WebBrowser;
+
+// The shape of the screens, the stereo layout and the zoom.
+public sealed partial class BrowserVideoTextureViewComponent
+{
+    const float ZoomStep = 0.1f, SmallestZoom = 0.2f, LargestZoom = 2.5f;
+
+    float _zoomingScale = 1;
+    Vector2 _fittedSize;
+
+    public ViewMode CurrentViewMode { get; private set; }
+
+    public StereoVideoType CurrentStereoMode { get; private set; }
+
+    public void SetViewMode(ViewMode mode)
+    {
+        _screens.SwitchTo(mode);
+        controls.ViewMode.Image.Sprite = controls.ViewMode.Sprites[CurrentViewMode = mode];
+        controls.ZoomInButton.SceneObject.SetActive(mode == ViewMode.Quad);
+        controls.ZoomOutButton.SceneObject.SetActive(mode == ViewMode.Quad);
+    }
+
+    public void SetStereoMode(StereoVideoType mode)
+    {
+        if (!Enum.IsDefined(mode)) throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
+        _screens.SetStereoMode(mode);
+        controls.StereoMode.Image.Sprite = controls.StereoMode.Sprites[CurrentStereoMode = mode];
+    }
+
+    /// <summary>Takes effect once the screens have their first material, which would otherwise undo it.</summary>
+    public void EnsureEyeState(EyeState eyeState) => AsyncManager.WaitUntil(() => _screens is { IsAllSet: true }).Then(() =>
+    {
+        SetViewMode((eyeState.ScreenMode, eyeState.SphericalType) switch
+        {
+            (ScreenMode.Panoramic, SphericalType.ST360) => ViewMode.Spherical360,
+            (ScreenMode.Panoramic, SphericalType.ST270) => ViewMode.Spherical270,
+            (ScreenMode.Panoramic, SphericalType.ST180) => ViewMode.Spherical180,
+            (ScreenMode.Cinerama, _) => ViewMode.Cinerama,
+            (ScreenMode.Cubical, _) => ViewMode.Cubical360,
+            _ => ViewMode.Quad,
+        });
+        SetStereoMode(eyeState.StereoVideoType);
+    }).LogCatch();
+
+    static void Bind<TMode>(ModeControl<TMode> control, Action<TMode> set, TMode initial) where TMode : struct, Enum
+    {
+        control.Button.OnButtonClick.Bind(control.Popup.Show);
+        control.Popup.Chosen += set;
+        set(initial);
+    }
+
+    void BindModeControls()
+    {
+        Bind(controls.ViewMode, SetViewMode, ViewMode.Spherical360);
+        Bind(controls.StereoMode, SetStereoMode, StereoVideoType.Mono);
+        controls.ZoomInButton.OnButtonClick.Bind(() => Zoom(_zoomingScale < LargestZoom ? ZoomStep : 0));
+        controls.ZoomOutButton.OnButtonClick.Bind(() => Zoom(_zoomingScale > SmallestZoom ? -ZoomStep : 0));
+    }
+
+    void Zoom(float step) => _screens.SetZoomingScale(_zoomingScale += step);
+
+    void FitScreens(Vector2 frame)
+    {
+        var size = frame * CurrentStereoMode.ShareOfOneEye();
+        if (size != _fittedSize) _screens.SetDimensions(_fittedSize = size);
+    }
+}

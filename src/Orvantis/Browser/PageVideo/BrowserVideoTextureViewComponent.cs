@@ -1,0 +1,155 @@
+namespace Orvantis.WebBrowser;
+
+/// <summary>Shows a page's video on the VR screens, in place of the browser, for as long as the web engine sends it there.</summary>
+/// <param name="screenMaterial">What the screens are drawn with; each picture goes on a copy of it.</param>
+public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewControls controls, Material screenMaterial)
+    : InjectedBehaviour, ExternalTexture.ITextureReadyListener, IOutsideClickObserver,
+        IEventHandler<GeckoMediaElementArrived>, IEventHandler<GeckoMediaElementDied>, IEventHandler<GeckoAutoplayRequestEvent>,
+        IEventHandler<GeckoShowExternalPlayerRequest>, IEventHandler<GeckoHideExternalPlayerRequest>
+{
+    // Degrees of looking down.
+    const float HideButtonShowAngle = 25;
+
+    [Inject] readonly GeckoEyeSpheresController _screens = null!;
+    [Inject] readonly OvInput _ovInput = null!;
+
+    readonly PageMedia _media = new();
+    readonly Texture _black = new(1, 1, TextureFormat.Rgb24, [0, 0, 0]);
+    Texture? _liveTexture, _snapshotToSet;
+    Label? _hideButtonLabel;
+    bool _manuallyPaused;
+
+    /// <summary>Whether the next media element that arrives is started.</summary>
+    public bool IsAutoplayArmed { get; set; }
+
+    public bool IsInExternalMode => controls.ScreenHolder.ActiveSelf;
+
+    public void PauseActiveMedia() => _media.Active?.Pause();
+
+    /// <summary>Pauses the video and goes back to its page.</summary>
+    public void CloseExternalMode()
+    {
+        _media.Active?.Pause();
+        _manuallyPaused = false;
+        SetExternalMode(false);
+    }
+
+    public void OnTextureReady(Texture texture) => ShowOnScreens(_liveTexture = texture);
+
+    public void OnRecycle(Texture? texture)
+    {
+        ShowOnScreens(_snapshotToSet ?? _black);
+        (_liveTexture, _snapshotToSet) = (null, null);
+    }
+
+    public void OnClickOutside() => SetControlsPanelVisible(!controls.ControlsPanel.ActiveSelf);
+
+    public void OnEvent(GeckoMediaElementArrived message)
+    {
+        _media.Add(message.Wrapper);
+        if (!IsAutoplayArmed) return;
+        IsAutoplayArmed = false;
+        Autoplay(message.Wrapper);
+    }
+
+    public void OnEvent(GeckoMediaElementDied message) => _media.Remove(message.DeadId);
+
+    public void OnEvent(GeckoAutoplayRequestEvent message) => IsAutoplayArmed = true;
+
+    public void OnEvent(GeckoShowExternalPlayerRequest message) => SetExternalMode(true);
+
+    // The engine takes a paused video back into its page, but a user who paused it here stays with its still picture.
+    public void OnEvent(GeckoHideExternalPlayerRequest message)
+    {
+        if (_manuallyPaused) _manuallyPaused = false;
+        else SetExternalMode(false);
+    }
+
+    // Elements come and go while the window is hidden too, as behind the keyboard.
+    protected override void OnCreate()
+    {
+        CheckDependencies();
+        EventPipe.Register<GeckoMediaElementArrived>(this);
+        EventPipe.Register<GeckoMediaElementDied>(this);
+        new BottomPanel(controls.HideButtonPanel, [new SimpleBottomButtonInfo(BottomButtonType.Hide, OnClickOutside)], withBackButton: false)
+            .CreateButtons();
+        _hideButtonLabel = controls.HideButtonPanel.SceneObject.GetInChildren<Label>();
+        ShowOnScreens(_black);
+        BindPlaybackControls();
+        BindModeControls();
+    }
+
+    protected override void OnEnable()
+    {
+        EventPipe.Register<GeckoAutoplayRequestEvent>(this);
+        EventPipe.Register<GeckoShowExternalPlayerRequest>(this);
+        EventPipe.Register<GeckoHideExternalPlayerRequest>(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsInExternalMode && _media.LastActive is { } element) UpdateControls(element);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_media.Update()) EventPipe.Post(new GeckoTextureAttachmentResponse(GeckoTextureAttachment.Entry, 0));
+        controls.HideButtonPanel.SceneObject.SetActive(CameraUtils.GetRotationX() >= HideButtonShowAngle);
+    }
+
+    protected override void OnDisable()
+    {
+        EventPipe.Unregister<GeckoAutoplayRequestEvent>(this);
+        EventPipe.Unregister<GeckoShowExternalPlayerRequest>(this);
+        EventPipe.Unregister<GeckoHideExternalPlayerRequest>(this);
+        _manuallyPaused = false;
+        SetExternalMode(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventPipe.Unregister<GeckoMediaElementArrived>(this);
+        EventPipe.Unregister<GeckoMediaElementDied>(this);
+    }
+
+    // A page lets a video start without a tap only while it is muted.
+    static void Autoplay(IMediaElement element) => AsyncManager.WaitFor(0.1f)
+        .Then(() => element.SetMuted(true))
+        .Then(() => AsyncManager.WaitFor(0.1f))
+        .Then(element.Play)
+        .Then(() => AsyncManager.WaitFor(0.5f))
+        .Then(() => element.SetMuted(false))
+        .LogCatch();
+
+    void SetExternalMode(bool isExternal)
+    {
+        if (isExternal == IsInExternalMode) return;
+        controls.ScreenHolder.SetActive(isExternal);
+        SetControlsPanelVisible(true);
+        foreach (var panel in controls.PagePanels) panel.SetActive(!isExternal);
+        if (isExternal)
+        {
+            _screens.ShowViewer();
+            _ovInput.RegisterObserver(this);
+        }
+        else
+        {
+            _screens.HideViewer();
+            _ovInput.UnregisterObserver(this);
+        }
+    }
+
+    void SetControlsPanelVisible(bool visible)
+    {
+        controls.ControlsPanel.SetActive(visible);
+        controls.BackButtonPanel.SetActive(visible);
+        _hideButtonLabel?.Text = LocalisationProvider.GetResourceString(visible ? "bottom_buttons_hide" : "bottom_buttons_show");
+    }
+
+    void ShowOnScreens(Texture texture)
+    {
+        var material = screenMaterial.Copy();
+        material.MainTexture = texture;
+        _screens.SetViewingMaterial(material);
+    }
+}
