@@ -92,9 +92,11 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="Headers">Whole lines, such as "X-Total-Count: 3".</param>
     public sealed record Answer(string Body, int Status = 200, params string[] Headers)
     {
-        internal byte[] ToBytes() => Encoding.UTF8.GetBytes(string.Join("\r\n", [
-            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Encoding.UTF8.GetByteCount(Body)}",
-            .. Headers, "", Body,
-        ]));
+        /// <summary>What is sent; set it for a body that is not text.</summary>
+        public byte[] Content { get; init; } = Encoding.UTF8.GetBytes(Body);
+
+        internal byte[] ToBytes() => [.. Encoding.UTF8.GetBytes(string.Join("\r\n", [
+            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Content.Length}", .. Headers, "", "",
+        ])), .. Content];
     }
 }

@@ -93,7 +93,15 @@ sealed class ShapedText
     bool MayBreakBefore(int i) => _startsCluster[i] && _text[i] != ' ' && !NeverStartsALine.Contains(_text[i])
         && (_text[i - 1] is ' ' or '-' or '/' or '\u200B' || IsIdeographic(_text[i - 1]) || IsIdeographic(_text[i]));
 
-    TextLine Trimmed(int start, int end) => Line(start, _text.AsSpan(0, end).TrimEnd(' ').Length);
+    // What takes no room does not keep a blank before it on the line.
+    TextLine Trimmed(int start, int end)
+    {
+        for (var i = end - 1; i >= start && (_text[i] == ' ' || Advances[i] == 0); i--)
+        {
+            if (_text[i] == ' ') end = i;
+        }
+        return Line(start, end);
+    }
 
     TextLine Line(int start, int end)
     {

@@ -7,8 +7,9 @@ public static class Pointing
 
     public static AutoclickComponent Reticle(SceneKit ui)
     {
-        var dot = ui.Disc(Color.White.WithAlpha(0), 8);
-        dot.Sprite = new() { Plate = Color.White };
+        // The dark edge keeps the dot visible on a white page.
+        var dot = ui.Disc(Color.White.WithAlpha(0), 11);
+        dot.Sprite = new() { Icon = "circle", IconScale = 0.86f, Plate = Theme.Night.WithAlpha(0.7f) };
         var ring = ui.Rim(Theme.Accent, 20, 4);
         var circle = SceneObject.Rect("Ring", 36, 36).Holding(ui.Rim(Theme.Night.WithAlpha(0.45f), 20, 4), ring).Scaled(0);
         return ui.Canvas("Reticle", Layer.Reticle, AutoclickComponent.Distance).Holding(circle, dot)
