@@ -9,7 +9,7 @@ public static class Notices
     {
         var text = SceneObject.Rect("Text").Add(new Label { FontSize = Theme.BodyText, Overflow = TextOverflow.FitBox, MaxWidth = 720 });
         var picture = ui.Picture(96, 54, radius: 8);
-        var canvas = ui.Canvas("Toast", Layer.Toast).Posed(new(0, -3.5f, 0))
+        var canvas = ui.Canvas("Toast", Layer.Toast).Posed(new(0, -6, 0))
             .Holding(ui.Pill(Theme.Track.WithAlpha(0.97f), NoticePadding, picture, text));
         var opacity = new Curve((0, 0), (0.08f, 1), (0.9f, 1), (1, 0));
         canvas.With(new Toast(canvas.Add(new CanvasGroup()), opacity, text, picture), new ToastReparentingComponent());

@@ -26,7 +26,7 @@ public static class TutorialArt
         ui.Icon("settings_remote", 72).At(-190, 0), ui.Plate(Theme.Accent, 1).Sized(260, 2).At(-20, 0), Target(ui).At(150, 0));
 
     static SceneObject Click(SceneKit ui) => Stage(ui,
-        Target(ui).At(-150, 0), Reticle(ui, 0.7f, 2).At(-104, -18),
+        Target(ui).At(-150, 0), Reticle(ui, 0.7f, 1.6f).At(-110, 0),
         Round(ui, "mouse", 64).At(96, 0), Round(ui, "space_bar", 64).At(196, 0), ui.Plate(Faint, 1).Sized(2, 120).At(10, 0));
 
     static SceneObject Navigate(SceneKit ui) => Stage(ui,
@@ -73,7 +73,7 @@ public static class TutorialArt
     }
 
     static SceneObject Stage(SceneKit ui, params ReadOnlySpan<ISceneNode> parts) =>
-        ui.Image(new() { Plate = Color.Hex(0x0F1729), PlateBottom = Color.Hex(0x1B2845) }, 672, 240, Theme.TileRadius).SceneObject.Holding(parts);
+        ui.Image(new() { Plate = Color.Hex(0x0F1729), PlateBottom = Color.Hex(0x1B2845) }, 672, 296, Theme.TileRadius).SceneObject.Holding(parts);
 
     static SceneObject Box(SceneKit ui, float width, float height) => ui.Plate(Card, 12).Sized(width, height).SceneObject;
 

@@ -3,7 +3,7 @@ namespace Orvantis.Scenes;
 /// <summary>The tutorials' modal and pages.</summary>
 public static class TutorialScene
 {
-    static readonly Vector2 Size = new(720, 500);
+    static readonly Vector2 Size = new(720, 560);
 
     public static SimpleTutorialView Simple(SceneKit ui, WindowFrame window)
     {
@@ -40,8 +40,8 @@ public static class TutorialScene
     static CanvasGroup Page(SceneKit ui, string topic, SceneObject art) => SceneObject.Rect(topic, Size.X, Size.Y)
         .Holding(
             art.At(Anchor.Top, 0, -3 * Theme.Gap),
-            ui.Label(640, size: Theme.HeadingText, bold: true).Saying($"tutorial_{topic}_title").At(0, -52),
-            ui.Label(620, lines: 3, color: Theme.MutedText, align: Anchor.Top).Saying($"tutorial_{topic}").At(0, -116))
+            ui.Label(640, size: Theme.HeadingText, bold: true).Saying($"tutorial_{topic}_title").At(0, -86),
+            ui.Label(620, lines: 3, color: Theme.MutedText, align: Anchor.Top).Saying($"tutorial_{topic}").At(0, -148))
         .Hidden()
         .Add(new CanvasGroup());
 }

@@ -10,4 +10,13 @@ static partial class LibcNative
     // Without a buffer the result comes from malloc, and the marshaller frees it.
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial string? realpath(string path, nint buffer);
+
+    [LibraryImport("libc", EntryPoint = "dup")]
+    public static partial int Dup(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    public static partial int Dup2(int descriptor, int target);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    public static partial int Close(int descriptor);
 }
