@@ -16,7 +16,8 @@ public static class MainScene
 
         // Components that need the main scene's own services must start inactive: those are registered after it has loaded.
         var windows = new SceneObject("Windows").Holding([
-            HomeWindow.Build(ui),
+            HomeWindow.Build(ui, sources),
+            CatalogWindows.Build(ui, sources),
             PlayerWindow.Build(ui, videoSpheres, reticle, sources.ByKind),
             BrowserWindow.Build(ui),
         ]);

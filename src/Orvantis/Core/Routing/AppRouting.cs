@@ -66,8 +66,18 @@ public sealed class AppRouting : IIntentFilterHelperListener
     void OpenDefault()
     {
         _navigation.OpenMainWindow();
-        var window = Platform.Device.BuildConfig.ExternalWindowName;
-        if (window.Contains("browser", StringComparison.Ordinal))
+        var (window, playlistId, label) = Platform.Device.BuildConfig;
+        if (window.Contains("youtubePlaylists"))
+        {
+            CommonNavigation.RoutingOverride = RoutingOverrideValue.VideoPlaylist;
+            _navigation.OpenYoutubeAppsVideoList360(playlistId, null, label);
+        }
+        else if (window.Contains("youtube360"))
+        {
+            CommonNavigation.RoutingOverride = RoutingOverrideValue.Video360;
+            _navigation.OpenYoutubeAppsPlaylists360();
+        }
+        else if (window.Contains("browser"))
         {
             CommonNavigation.RoutingOverride = RoutingOverrideValue.Browser;
             _navigation.OpenBrowserWindow();

@@ -29,6 +29,27 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
             case AppKind.Browser:
                 _navigation.OpenBrowserWindow();
                 break;
+            case AppKind.Youku2D:
+                _navigation.OpenYoukuApps2D("", "", "Youku 2D Videos");
+                break;
+            case AppKind.Youku360:
+                _navigation.OpenYoukuAppsPlaylists360();
+                break;
+            case AppKind.Youku3D:
+                _navigation.OpenYoukuAppsPlaylists3D();
+                break;
+            case AppKind.Youtube2D:
+                _navigation.OpenYoutubeApps2D("", "", "Youtube 2D Videos");
+                break;
+            case AppKind.Youtube360:
+                _navigation.OpenYoutubeAppsPlaylists360();
+                break;
+            case AppKind.Youtube3D:
+                _navigation.OpenYoutubeAppsPlaylists3D();
+                break;
+            case AppKind.EditorsChoice:
+                _navigation.OpenYoutubeAppsPlaylistsEditorsChoice();
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(appKind), appKind, null);
         }

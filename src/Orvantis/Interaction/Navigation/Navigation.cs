@@ -5,7 +5,7 @@ using Orvantis.WebBrowser;
 namespace Orvantis.Interaction;
 
 /// <summary>Every way to open a window. Windows never show or hide one another directly.</summary>
-public sealed class Navigation : CommonNavigation
+public sealed partial class Navigation : CommonNavigation
 {
     MainWindow _mainWindow = null!;
     BrowserComponent _browserWindow = null!;
@@ -30,11 +30,10 @@ public sealed class Navigation : CommonNavigation
     protected override void InitWindows()
     {
         _mainWindow = Find<MainWindow>("MainWindow");
+        InitCatalogWindows();
         _browserWindow = Find<BrowserComponent>("BrowserWindow");
         _videoPlayerWindow = Find<VideoPlayerComponent>("VideoPlayerWindow");
     }
-
-    protected override bool IsLaunchWindow(IWindow window) => false;
 
     T Find<T>(string name) where T : IWindow => (T)Windows[name];
 }

@@ -3,7 +3,7 @@ namespace Orvantis.Scenes;
 /// <summary>The home window: a tab strip over the app grid and the other tabs' lists.</summary>
 public static class HomeWindow
 {
-    public static SceneObject Build(SceneKit ui)
+    public static SceneObject Build(SceneKit ui, VideoSources sources)
     {
         var window = ui.Window("MainWindow");
 
@@ -11,28 +11,16 @@ public static class HomeWindow
         (string Key, SceneObject Content)[] tabs =
         [
             ("tab_apps", AppGrid.Build(ui, AppGrid.Entries)),
+            ("tab_featured", FeedTabs.Featured(ui, sources, window.Root)),
+            ("tab_feed", FeedTabs.Feed(ui)),
         ];
         var brand = ui.Row(12, Curtain.Logo(ui, 36), ui.FittedLabel(Theme.LargeText, bold: true).Showing("Orvantis"));
-        window.Fill(ui.Header(brand, ui.Spacer(), TabStrip(ui, tabs)), [.. tabs.Select(tab => tab.Content)]);
+        window.Fill(ui.Header(brand, ui.Spacer(), ui.TabStrip(tabs!)), [.. tabs.Select(tab => tab.Content)]);
 
         return window.With(new MainWindow(window.BottomBar, SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window), AskWindow(ui, window))
         {
             ComfortRotateAngle = 50,
         });
-    }
-
-    static SceneObject TabStrip(SceneKit ui, (string Key, SceneObject Content)[] tabs)
-    {
-        var infos = Array.ConvertAll(tabs, tab =>
-        {
-            var selection = ui.Plate(Theme.Accent.WithAlpha(0.3f), Theme.ButtonHeight).Behind();
-            var capsule = ui.Capsule(tab.Key, Color.Clear).Holding(selection, ui.FittedLabel(bold: true).Saying(tab.Key));
-            return new Tabs.TabInfo(ui.Interactive(capsule, Theme.ButtonHeight).Add(new VRButton()), selection, tab.Content);
-        });
-        var strip = ui.Row(0, [.. infos.Select(info => info.TabButton)]).Add(new Tabs(infos));
-        foreach (var (index, info) in infos.Index()) info.TabButton.OnClick(() => strip.SwitchActiveTab(index));
-        strip.Reset();
-        return strip.SceneObject;
     }
 
     static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)

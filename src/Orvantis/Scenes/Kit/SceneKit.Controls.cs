@@ -72,6 +72,22 @@ public sealed partial class SceneKit
     public SceneObject Capsule(string name, Color color) => Plate(color, Theme.ButtonHeight, name).Sized(160, Theme.ButtonHeight).SceneObject
         .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap, Padding = new(20, 0), FitsWidth = true });
 
+    /// <summary>A row of words of which one is lit, at first the first, and has its content shown.</summary>
+    public Tabs TabStrip((string Key, SceneObject? Content)[] tabs, Action<int>? onChosen = null)
+    {
+        var infos = Array.ConvertAll(tabs, tab =>
+        {
+            var selection = Plate(Theme.Accent.WithAlpha(0.3f), Theme.ButtonHeight).Behind();
+            var capsule = Capsule(tab.Key, Color.Clear).Holding(selection, FittedLabel(bold: true).Saying(tab.Key));
+            return new Tabs.TabInfo(Interactive(capsule, Theme.ButtonHeight).Add(new VRButton()), selection, tab.Content);
+        });
+        var strip = Row(0, [.. infos.Select(info => info.TabButton)]).Add(new Tabs(infos));
+        foreach (var (index, info) in infos.Index())
+            info.TabButton.OnClick(() => strip.SwitchActiveTab(index)).OnClick(() => onChosen?.Invoke(index));
+        strip.Reset();
+        return strip;
+    }
+
     /// <summary>A bar whose value is set by pointing at it.</summary>
     public VRProgressBar Slider(string name, float width, bool autoClickable = true)
     {

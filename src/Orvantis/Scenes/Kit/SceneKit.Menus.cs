@@ -46,12 +46,18 @@ public sealed partial class SceneKit
         var (width, height) = (size.X - 2 * Inset, size.Y - title.RectTransform.Height - 2 * Theme.Gap - Inset);
         var picture = Picture(width, height, radius: Radius);
         var badge = FittedLabel(14, bold: true);
-        var badgePill = Pill(Theme.Night.WithAlpha(0.78f), new(Theme.Gap, 2), badge).At(Anchor.BottomRight, -Inset, Inset);
-        badgePill.Add(new ShownWithText(badgePill.Add(new CanvasGroup()), badge));
+        var badgePill = Badge(badge).At(Anchor.BottomRight, -Inset, Inset);
 
         var well = Plate(Theme.Night.WithAlpha(0.55f), Radius).Sized(width, height).At(Anchor.Top, 0, -Inset).SceneObject
             .Holding(Icon(placeholderIcon, MathF.Min(48, height * 0.6f), Theme.DisabledText), picture, badgePill);
         return new(Tile(name, size, well, title), picture, title, badge);
+    }
+
+    /// <summary>A few characters that stay legible over a picture. It is unseen while they are none.</summary>
+    public SceneObject Badge(Label text, string? icon = null)
+    {
+        var pill = Pill(Theme.Night.WithAlpha(0.78f), new(Theme.Gap, 2), icon is null ? text : Row(4, Icon(icon, 16), text));
+        return pill.With(new ShownWithText(pill.Add(new CanvasGroup()), text));
     }
 
     /// <summary>A strip with arrows at its ends, clickable dots and the page number.</summary>
