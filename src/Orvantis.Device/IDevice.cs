@@ -33,6 +33,10 @@ public interface IDevice
 
     IBitmapDecoder CreateBitmapDecoder();
 
+    ILocalImageGallery CreateLocalImageGallery(ILocalImageGalleryHandler handler);
+
+    IApplicationManager CreateApplicationManager();
+
     /// <summary>Whether there are a microphone and a recogniser for it now.</summary>
     bool HasMicrophone { get; }
 

@@ -4,6 +4,7 @@ using Orvantis.Bench;
 [
     ("engine", EngineBench.Measure),
     ("home", HomeBench.Measure),
+    ("photos", PhotoBench.Measure),
 ];
 
 var report = new Report();

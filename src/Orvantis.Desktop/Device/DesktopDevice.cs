@@ -4,6 +4,7 @@ namespace Orvantis.Desktop;
 public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions options, HubSettings settings) : IDevice, IDisposable
 {
     readonly CallbackThread _callbacks = new("Device callbacks");
+    readonly CallbackThread _applications = new("Applications");
     readonly ThumbnailCache _thumbnails = new();
     Dictation? _dictation;
     readonly ConnectivityDetector _connectivity = new(settings);
@@ -33,6 +34,10 @@ public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions option
 
     public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
 
+    public ILocalImageGallery CreateLocalImageGallery(ILocalImageGalleryHandler handler) => new PhotoGallery(Xdg.Pictures, _thumbnails, handler);
+
+    public IApplicationManager CreateApplicationManager() => new ApplicationManager(_applications, _thumbnails);
+
     public bool HasMicrophone => Dictation.IsAvailable;
 
     public ISpeechRecognition CreateSpeechRecognition(IOnResultListener listener) => _dictation = new(_callbacks, listener);
@@ -58,6 +63,7 @@ public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions option
         VideoPlayers.Dispose();
         _ffmpeg.Dispose();
         _dictation?.Dispose();
+        _applications.Dispose();
         _connectivity.Dispose();
         _callbacks.Dispose();
     }

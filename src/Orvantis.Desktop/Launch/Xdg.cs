@@ -11,9 +11,16 @@ public static class Xdg
 
     public static string DataHome => Folder("XDG_DATA_HOME", ".local/share");
 
+    /// <summary>The user's data folder, then the system's.</summary>
+    public static string[] DataFolders => [DataHome, .. List("XDG_DATA_DIRS") is [_, ..] listed ? listed : ["/usr/local/share", "/usr/share"]];
+
     public static string Pictures => UserFolder("XDG_PICTURES_DIR", "Pictures");
 
     public static string Videos => UserFolder("XDG_VIDEOS_DIR", "Videos");
+
+    /// <summary>The items of an environment variable that holds several, between colons.</summary>
+    public static string[] List(string variable) =>
+        (Environment.GetEnvironmentVariable(variable) ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries);
 
     static string Folder(string variable, string inHome) =>
         Environment.GetEnvironmentVariable(variable) is ['/', ..] folder ? folder : Path.Combine(Home, inHome);

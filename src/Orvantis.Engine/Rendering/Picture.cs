@@ -38,6 +38,14 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         int Scaled(int side) => Math.Max(1, (int)MathF.Round(side * scale));
     }
 
+    /// <summary>The upright size of the picture in a file, from its header; null if there is none to be read.</summary>
+    public static (int Width, int Height)? Measure(string path)
+    {
+        using var codec = SKCodec.Create(path);
+        if (codec is null) return null;
+        return codec.EncodedOrigin >= SKEncodedOrigin.LeftTop ? (codec.Info.Height, codec.Info.Width) : (codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>Encodes as JPEG of the given quality, or as PNG when there is none.</summary>
     public byte[] Encode(int? jpegQuality = null)
     {

@@ -10,6 +10,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         var ui = new SceneKit();
+        var photoViewer = PhotoViewerScene.Build(ui);
         var sources = VideoSources.Build();
         var reticle = Pointing.Reticle(ui);
         var videoSpheres = VideoEnvironment.Build(ui);
@@ -18,11 +19,15 @@ public static class MainScene
         var windows = new SceneObject("Windows").Holding([
             HomeWindow.Build(ui, sources),
             CatalogWindows.Build(ui, sources),
+            PhotoLists.Windows(ui),
+            photoViewer.Window,
+            ApplicationLists.Build(ui),
             PlayerWindow.Build(ui, videoSpheres, reticle, sources.ByKind),
             BrowserWindow.Build(ui),
         ]);
         var environments = new SceneObject("Environments").Holding([
             Skyboxes.BuildEnvironment(ui),
+            photoViewer.Environment,
             videoSpheres,
         ]);
         var (warning, warningDialog) = Notices.Warning(ui, windows);

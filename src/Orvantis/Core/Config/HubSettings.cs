@@ -12,6 +12,15 @@ public sealed record HubSettings
     /// <summary>What the hub's platform name starts with when it introduces itself to the content server.</summary>
     public string ClientKindPrefix { get; init; } = "opengl-";
 
+    /// <summary>The desktop entry of the companion application.</summary>
+    public string CompanionApplication { get; init; } = "zelm.desktop";
+
+    /// <summary>The page from which the companion application can be had.</summary>
+    public string CompanionDownloadUrl { get; init; } = "";
+
+    /// <summary>The store page that opens when a partner's application cannot be launched.</summary>
+    public string PartnerStoreUrl { get; init; } = "";
+
     /// <summary>A promotional video, as KIND:ID.</summary>
     public string PromoVideoId { get; init; } = "";
 

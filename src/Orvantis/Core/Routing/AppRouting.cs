@@ -35,6 +35,9 @@ public sealed class AppRouting : IIntentFilterHelperListener
     {
         switch (data)
         {
+            case { ImageData: { } image }:
+                _navigation.OpenPhotoViewerWindow(new([ImageInfoData.Parser.ParseFrom(image)], 0, 1), 0);
+                break;
             case { LocalVideoData: { } video }:
                 _navigation.OpenVideoPlayerWindow(new LocalVideoItemDescription(LocalVideoFileData.Parser.ParseFrom(video)));
                 break;

@@ -10,7 +10,7 @@ public sealed class AndroidInitialization(LocalisationProvider localisationProvi
         localisationProvider.InitWithLocaleTags(language, "en");
         Font.Language = language;
 
-        DeviceMedia.ThumbnailManager.Init();
+        ThumbnailManager.Init();
         MagnetController.Init();
         HeadphoneController.Init();
     }

@@ -1,3 +1,5 @@
+using Orvantis.Catalog;
+
 namespace Orvantis.Interaction;
 
 public enum AppKind
@@ -50,6 +52,12 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
             case AppKind.EditorsChoice:
                 _navigation.OpenYoutubeAppsPlaylistsEditorsChoice();
                 break;
+            case AppKind.MyVRApplications:
+                _navigation.OpenExternalVRApplicationsWindow();
+                break;
+            case AppKind.ZelmApp:
+                OpenCompanion();
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(appKind), appKind, null);
         }
@@ -72,6 +80,16 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
     }
 
     protected override void Unbind(AppButton item) => item.OnButtonClick.RemoveAllListeners();
+
+    void OpenCompanion()
+    {
+        const float NoticeSeconds = 3;
+        var manager = new ApplicationManagerWrapperObject();
+        var promo = Platform.Settings.PromoVideoId;
+        if (manager.HasZelm()) EventPipe.Post(new ApplicationMenuOpenZelm(manager));
+        else if (promo.Length == 0) Toast.ShowText(LocalisationProvider.GetResourceString("zelm_missing"), NoticeSeconds);
+        else _navigation.OpenVideoPlayerWindow(new RemoteVideoItemDescription { SchemeId = promo, Title = "Meet Orvantis Browser" });
+    }
 
     bool IsEnabled(AppSetting entry) => entry.Kind switch
     {

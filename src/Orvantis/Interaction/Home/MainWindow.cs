@@ -2,7 +2,7 @@ namespace Orvantis.Interaction;
 
 /// <summary>The home window, at the bottom of the stack.</summary>
 public sealed class MainWindow(Transform bottomPanelTransform, ModalView settings, MainTutorialView tutorialView, ZelmAskWindow zelmAskWindow)
-    : InjectedBehaviour, IWindow, IModalContainedWindow
+    : InjectedBehaviour, IWindow, IModalContainedWindow, IEventHandler<ApplicationMenuOpenZelm>
 {
     BottomPanel? _bottomPanel;
 
@@ -24,4 +24,10 @@ public sealed class MainWindow(Transform bottomPanelTransform, ModalView setting
         zelmAskWindow.Close(immediately: false);
         return true;
     }
+
+    public void OnEvent(ApplicationMenuOpenZelm message) => zelmAskWindow.Open(() => LaunchNotice.Around(message.Manager.OpenZelm));
+
+    protected override void OnCreate() => EventPipe.Register(this);
+
+    protected override void OnDestroy() => EventPipe.Unregister(this);
 }

@@ -9,6 +9,11 @@ public sealed partial class Navigation : CommonNavigation
 {
     MainWindow _mainWindow = null!;
     BrowserComponent _browserWindow = null!;
+    PhotoGalleryFoldersWindow _photoFoldersWindow = null!;
+    PhotoGalleryImagesWindow _photoImagesWindow = null!;
+    PhotoViewerWindow _photoViewerWindow = null!;
+    ExternalVRApplicationsWindow _vrApplicationsWindow = null!;
+    ExternalApplicationsWindow _applicationsWindow = null!;
     VideoPlayerComponent _videoPlayerWindow = null!;
 
     public void OpenMainWindow() => Open(_mainWindow, window => window.Open());
@@ -27,11 +32,28 @@ public sealed partial class Navigation : CommonNavigation
         else Open(_videoPlayerWindow, window => window.Open(description));
     }
 
+    public void OpenPhotoGalleryFoldersWindow() => Open(_photoFoldersWindow, window => window.Open());
+
+    public void OpenPhotoGalleryImagesWindow(ArraySlice<ImageInfoData> images, string title) =>
+        Open(_photoImagesWindow, window => window.Open(images, title));
+
+    public void OpenPhotoViewerWindow(ArraySlice<ImageInfoData> images, int id) => Open(_photoViewerWindow, window => window.Open(images, id));
+
+    public void OpenExternalVRApplicationsWindow() => Open(_vrApplicationsWindow, _ => { });
+
+    public void OpenExternalApplicationsWindow(IApplicationManager applicationManager) =>
+        Open(_applicationsWindow, window => window.ShowAllApplications(applicationManager));
+
     protected override void InitWindows()
     {
         _mainWindow = Find<MainWindow>("MainWindow");
         InitCatalogWindows();
         _browserWindow = Find<BrowserComponent>("BrowserWindow");
+        _photoFoldersWindow = Find<PhotoGalleryFoldersWindow>("PhotoGalleryFoldersWindow");
+        _photoImagesWindow = Find<PhotoGalleryImagesWindow>("PhotoGalleryImagesWindow");
+        _photoViewerWindow = Find<PhotoViewerWindow>("PhotoViewerWindow");
+        _vrApplicationsWindow = Find<ExternalVRApplicationsWindow>("ExternalVRApplicationsWindow");
+        _applicationsWindow = Find<ExternalApplicationsWindow>("ExternalApplicationsWindow");
         _videoPlayerWindow = Find<VideoPlayerComponent>("VideoPlayerWindow");
     }
 

@@ -40,6 +40,7 @@ public static class Pointing
             Look(BottomButtonType.Back, "arrow_back", "button_back"),
             Look(BottomButtonType.Settings, "settings", "button_settings"),
             Look(BottomButtonType.Tutorial, "help_outline", "button_tutorial"),
+            Look(BottomButtonType.Add, "add", "button_add"),
             Look(BottomButtonType.Recenter, "center_focus_strong", "button_recenter"),
             Look(BottomButtonType.Hide, "visibility_off", "button_hide"),
         ];
