@@ -129,7 +129,9 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar) :
 
         // A video that only goes on after a pause keeps the view that the user has chosen for it.
         if (!(resumes && VideoView.IsInExternalMode) && Presenter.CurrentTabEyeState is { } eyeState) VideoView.EnsureEyeState(eyeState);
-        if (Presenter.IsTabAutomaticallyAttaching)
+
+        // A hidden window could not show the screens; it asks the user when it is back.
+        if (Presenter.IsTabAutomaticallyAttaching && IsActiveAndEnabled)
         {
             EventPipe.Post(new GeckoTextureAttachmentResponse(GeckoTextureAttachment.UseExternal, message.HandleId));
             return;

@@ -2,6 +2,8 @@ using Orvantis.Player;
 
 namespace Orvantis.WebBrowser;
 
+public enum ViewMode { Quad, Spherical360, Spherical270, Spherical180, Cubical360, Cinerama }
+
 // The shape of the screens, the stereo layout and the zoom.
 public sealed partial class BrowserVideoTextureViewComponent
 {
@@ -16,7 +18,17 @@ public sealed partial class BrowserVideoTextureViewComponent
 
     public void SetViewMode(ViewMode mode)
     {
-        _screens.SwitchTo(mode);
+        Action switchScreens = mode switch
+        {
+            ViewMode.Quad => _screens.SwitchToQuadMode,
+            ViewMode.Spherical360 => _screens.SwitchTo360Mode,
+            ViewMode.Spherical270 => _screens.SwitchTo270Mode,
+            ViewMode.Spherical180 => _screens.SwitchTo180Mode,
+            ViewMode.Cubical360 => _screens.SwitchToCubicalMode,
+            ViewMode.Cinerama => _screens.SwitchToCineramaMode,
+            _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
+        };
+        switchScreens();
         controls.ViewMode.Image.Sprite = controls.ViewMode.Sprites[CurrentViewMode = mode];
         controls.ZoomInButton.SceneObject.SetActive(mode == ViewMode.Quad);
         controls.ZoomOutButton.SceneObject.SetActive(mode == ViewMode.Quad);

@@ -2,8 +2,6 @@ using Orvantis.Player;
 
 namespace Orvantis.WebBrowser;
 
-public enum ViewMode { Quad, Spherical360, Spherical270, Spherical180, Cubical360, Cinerama }
-
 /// <summary>The pair of screens, one for each eye, on which a page's video plays.</summary>
 /// <param name="holder">The object of both screens.</param>
 /// <param name="zoomed">What scales each eye's flat and curved screen.</param>
@@ -18,24 +16,17 @@ public sealed class GeckoEyeSpheresController(SceneObject holder, EyeSphereCompo
 
     public void HideViewer() => holder.SetActive(false);
 
-    public void SwitchTo(ViewMode mode)
-    {
-        (ScreenMode Screen, SphericalType? Coverage) shape = mode switch
-        {
-            ViewMode.Quad => (ScreenMode.Flat, null),
-            ViewMode.Spherical360 => (ScreenMode.Panoramic, SphericalType.ST360),
-            ViewMode.Spherical270 => (ScreenMode.Panoramic, SphericalType.ST270),
-            ViewMode.Spherical180 => (ScreenMode.Panoramic, SphericalType.ST180),
-            ViewMode.Cubical360 => (ScreenMode.Cubical, null),
-            ViewMode.Cinerama => (ScreenMode.Cinerama, null),
-            _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
-        };
-        foreach (var eye in eyes)
-        {
-            eye.ScreenMode = shape.Screen;
-            if (shape.Coverage is { } coverage) eye.SphericalType = coverage;
-        }
-    }
+    public void SwitchToQuadMode() => Switch(ScreenMode.Flat);
+
+    public void SwitchToCineramaMode() => Switch(ScreenMode.Cinerama);
+
+    public void SwitchToCubicalMode() => Switch(ScreenMode.Cubical);
+
+    public void SwitchTo360Mode() => Switch(ScreenMode.Panoramic, SphericalType.ST360);
+
+    public void SwitchTo270Mode() => Switch(ScreenMode.Panoramic, SphericalType.ST270);
+
+    public void SwitchTo180Mode() => Switch(ScreenMode.Panoramic, SphericalType.ST180);
 
     public void SetStereoMode(StereoVideoType mode)
     {
@@ -53,7 +44,7 @@ public sealed class GeckoEyeSpheresController(SceneObject holder, EyeSphereCompo
     {
         foreach (var eye in eyes) eye.SetRendererMaterials(material);
         if (IsAllSet) return;
-        SwitchTo(ViewMode.Spherical360);
+        SwitchTo360Mode();
         SetStereoMode(StereoVideoType.Mono);
         IsAllSet = true;
     }
@@ -64,4 +55,13 @@ public sealed class GeckoEyeSpheresController(SceneObject holder, EyeSphereCompo
     }
 
     protected override void OnCreate() => Container.RegisterInstance(this);
+
+    void Switch(ScreenMode screen, SphericalType? coverage = null)
+    {
+        foreach (var eye in eyes)
+        {
+            eye.ScreenMode = screen;
+            if (coverage is { } type) eye.SphericalType = type;
+        }
+    }
 }

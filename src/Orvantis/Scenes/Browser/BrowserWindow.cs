@@ -79,8 +79,8 @@ public static class BrowserWindow
             ui.Interactive(address, ToolHeight).Add(new VRButton()),
             ui.DimmableButton("chevron_left", ToolHeight, "PageBack"),
             ui.DimmableButton("chevron_right", ToolHeight, "PageForward"),
-            ui.DimmableButton("brightness_low", ToolHeight, "Darker"),
-            ui.DimmableButton("brightness_high", ToolHeight, "Brighter"));
+            ui.DimmableButton("brightness_2", ToolHeight, "Darker"),
+            ui.DimmableButton("wb_sunny", ToolHeight, "Brighter"));
     }
 
     /// <summary>Stands a list just outside the resting view, facing the user, with a sign that points the way to it.</summary>

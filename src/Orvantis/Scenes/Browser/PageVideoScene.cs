@@ -10,19 +10,19 @@ static class PageVideoScene
 
     static readonly (ViewMode Mode, string Icon, string Key)[] ViewModes =
     [
-        (ViewMode.Quad, "crop_16_9", "browser_view_flat"),
-        (ViewMode.Cinerama, "panorama_horizontal", "browser_view_curved"),
-        (ViewMode.Spherical180, "vrpano", "browser_view_180"),
-        (ViewMode.Spherical270, "panorama_wide_angle", "browser_view_270"),
-        (ViewMode.Spherical360, "panorama_photosphere", "browser_view_360"),
+        (ViewMode.Quad, "crop_16_9", "videoplayer_flat"),
+        (ViewMode.Cinerama, "panorama_horizontal", "videoplayer_curved"),
+        (ViewMode.Spherical180, "panorama_wide_angle", "videoplayer_180"),
+        (ViewMode.Spherical270, "vrpano", "videoplayer_270"),
+        (ViewMode.Spherical360, "panorama_photosphere", "videoplayer_360"),
         (ViewMode.Cubical360, "view_in_ar", "browser_view_cube"),
     ];
 
     static readonly (StereoVideoType Mode, string Icon, string Key)[] StereoModes =
     [
-        (StereoVideoType.Mono, "crop_square", "browser_stereo_mono"),
-        (StereoVideoType.HorizontalStereo, "view_column", "browser_stereo_horizontal"),
-        (StereoVideoType.VerticalStereo, "view_stream", "browser_stereo_vertical"),
+        (StereoVideoType.Mono, "crop_square", "videoplayer_mono"),
+        (StereoVideoType.HorizontalStereo, "flip", "videoplayer_side_by_side"),
+        (StereoVideoType.VerticalStereo, "splitscreen", "videoplayer_top_bottom"),
     ];
 
     /// <summary>The screens stand still around the user, so they belong outside the window.</summary>
@@ -65,8 +65,8 @@ static class PageVideoScene
             PauseButton = Button(ui.AccentFace("pause"), "Pause", 0),
             ZoomOutButton = Button(ui.Face("zoom_out"), "ZoomOut", 2.5f),
             ZoomInButton = Button(ui.Face("zoom_in"), "ZoomIn", 3.5f),
-            ViewMode = Mode(ui, panel, Button(new(), "ViewMode", 4.5f), ViewModes),
-            StereoMode = Mode(ui, panel, Button(new(), "StereoMode", 5.5f), StereoModes),
+            ViewMode = Mode(ui, panel, Button(new(), "ViewMode", 4.5f), ViewModes, columns: 2),
+            StereoMode = Mode(ui, panel, Button(new(), "StereoMode", 5.5f), StereoModes, columns: 1),
         };
         return SceneObject.Rect("PageVideo").Holding(controls.ScreenHolder).Add(new BrowserVideoTextureViewComponent(controls, EyeScreens.Material()));
 
@@ -80,19 +80,21 @@ static class PageVideoScene
             Put(ui.RoundFace(face, name: name).At(place * (Theme.ButtonHeight + Theme.Gap), -22).SceneObject.Add(new VRButton()));
     }
 
-    static ModeControl<TMode> Mode<TMode>(SceneKit ui, SceneObject controls, VRButton button, (TMode Mode, string Icon, string Key)[] modes)
-        where TMode : struct, Enum
+    static ModeControl<TMode> Mode<TMode>(
+        SceneKit ui, SceneObject controls, VRButton button, (TMode Mode, string Icon, string Key)[] modes, int columns) where TMode : struct, Enum
     {
-        const float RowWidth = 232, RowHeight = 44;
-        var choices = Array.ConvertAll(modes, mode => (mode.Mode, Button: ui.Tile(mode.Key, new(RowWidth, RowHeight),
+        const float Spacing = 4;
+        var cell = new Vector2(columns > 1 ? 184 : 232, 44);
+        var choices = Array.ConvertAll(modes, mode => (mode.Mode, Button: ui.Tile(mode.Key, cell,
             ui.Icon(mode.Icon).At(Anchor.Left, 12),
-            ui.Label(RowWidth - 56, align: Anchor.Left).Saying(mode.Key).At(Anchor.Left, 48)).Add(new VRButton())));
-        var height = modes.Length * (RowHeight + 4) + 12;
-        var list = ui.Panel(RowWidth + 2 * Theme.Gap, height, Theme.Modal, 20).At(Anchor.Top)
-            .Holding(ui.Column(4, [.. choices.Select(choice => choice.Button)]));
+            ui.Label(cell.X - 56, align: Anchor.Left).Saying(mode.Key).At(Anchor.Left, 48)).Add(new VRButton())));
+        var size = new Vector2(columns, modes.Length / columns) * (cell + new Vector2(Spacing)) - new Vector2(Spacing);
+        var grid = SceneObject.Rect("Modes", size.X, size.Y).With(new GridLayout(columns, cell, new(Spacing)))
+            .Holding([.. choices.Select(choice => choice.Button)]);
+        var list = ui.Panel(size.X + 2 * Theme.Gap, size.Y + 2 * Theme.Gap, Theme.Modal, 20).At(Anchor.Top).Holding(grid);
 
         // It reaches down over its button, where the gaze is when it opens.
-        var reach = height + Theme.Gap + Height;
+        var reach = list.RectTransform.Height + Theme.Gap + Height;
         var popup = SceneObject.Rect("Popup", list.RectTransform.Width, reach).Holding(list.Raised(1))
             .At(button.Transform.LocalPosition.X, (reach - Height) / 2).Raised(-1).Hidden().With(new QuadCollider());
         controls.Holding(popup);
