@@ -108,7 +108,8 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar) :
         if (failure is null) return;
         HideProgress();
         page.LoadingPlane.SetActive(false);
-        page.FailureText.Text = LocalisationProvider.GetResourceString(failure == WebEngineFailure.Missing ? "browser_missing" : "browser_crashed");
+        page.FailureText.Text = LocalisationProvider.GetResourceString(
+            failure == WebEngineFailure.Missing ? "browser_missing" : "browser_crashed");
 
         // The user's way on from a crashed page may be another tab, which starts no load.
         BrowserEventHandler.CreateAndRegister(() => ShowFailure(null), TabInfo.NoSession, BrowserEventType.SwitchTab);

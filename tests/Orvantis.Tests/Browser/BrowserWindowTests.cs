@@ -159,7 +159,8 @@ public class BrowserWindowTests : BrowserRig
 
         FakeDevice.OnDeviceThread(() =>
         {
-            for (var i = 0; i < 70; i++) pool.Relay(i, static (to, number) => to.Add(number != 5 ? number : throw new InvalidOperationException()));
+            for (var i = 0; i < 70; i++) pool.Relay(i, static (to, number) =>
+                to.Add(number != 5 ? number : throw new InvalidOperationException()));
         });
         Assert.Equal((70, 0), (pool.BusyCount, heard.Count));
         sandbox.Step(2);

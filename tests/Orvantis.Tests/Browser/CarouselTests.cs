@@ -59,7 +59,8 @@ public class CarouselTests
     {
         public float ParameterChangeSpeed => 200;
 
-        public void Bind(Slide view, int index) => view.Index = view.Index is null ? index : throw new InvalidOperationException("Bound twice.");
+        public void Bind(Slide view, int index) =>
+            view.Index = view.Index is null ? index : throw new InvalidOperationException("Bound twice.");
 
         public void Unbind(Slide view) => view.Index = null;
 

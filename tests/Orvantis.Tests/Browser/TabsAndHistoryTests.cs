@@ -97,7 +97,8 @@ public class TabsAndHistoryTests : BrowserRig
         Quit();
         Assert.Empty(Stored("history.bin"));
 
-        static IEnumerable<string> Arrows() => Stage.FindAll<VRButton>().Select(button => button.SceneObject.Name).Where(name => name.EndsWith("History"));
+        static IEnumerable<string> Arrows() =>
+            Stage.FindAll<VRButton>().Select(button => button.SceneObject.Name).Where(name => name.EndsWith("History"));
     }
 
     [Fact]

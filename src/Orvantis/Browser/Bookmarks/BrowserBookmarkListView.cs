@@ -3,7 +3,8 @@ using Orvantis.Catalog;
 namespace Orvantis.WebBrowser;
 
 /// <summary>The bookmarks carousel. There is no source of bookmarks, so it is shown empty.</summary>
-public class BrowserBookmarkListView(CarouselParts<BrowserBookmarkView> parts) : ContinuousMenuRxView<BrowserBookmarkView, BookmarkItem>(parts)
+public class BrowserBookmarkListView(CarouselParts<BrowserBookmarkView> parts)
+    : ContinuousMenuRxView<BrowserBookmarkView, BookmarkItem>(parts)
 {
     /// <summary>The offset from one item to the next.</summary>
     public const float Spacing = 15;

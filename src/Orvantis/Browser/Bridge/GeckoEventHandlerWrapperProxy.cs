@@ -82,9 +82,11 @@ public sealed class GeckoEventHandlerWrapperProxy(IGeckoEventHandlerWrapperProxy
     public void OnTrackerBlocked(string uri, int categories) =>
         _pool.Relay(new(uri, Number: categories), static (to, a) => to.OnTrackerBlocked(a.Url, a.Number));
 
-    public void ShowKeyboard() => AsyncManager.ExecuteOnMainThread(inner, static to => ((IGeckoEventHandlerWrapperProxy)to!).ShowKeyboard());
+    public void ShowKeyboard() =>
+        AsyncManager.ExecuteOnMainThread(inner, static to => ((IGeckoEventHandlerWrapperProxy)to!).ShowKeyboard());
 
-    public void HideKeyboard() => AsyncManager.ExecuteOnMainThread(inner, static to => ((IGeckoEventHandlerWrapperProxy)to!).HideKeyboard());
+    public void HideKeyboard() =>
+        AsyncManager.ExecuteOnMainThread(inner, static to => ((IGeckoEventHandlerWrapperProxy)to!).HideKeyboard());
 
     public void UpdateSelection(int selectionStart, int selectionEnd, int compositionStart, int compositionEnd) => _pool.Relay(
         new(Selection: (selectionStart, selectionEnd), Composition: (compositionStart, compositionEnd)),

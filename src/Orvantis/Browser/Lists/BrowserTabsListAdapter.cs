@@ -30,7 +30,8 @@ public sealed class BrowserTabsListAdapter(BrowserTabsListView view, VRButton op
     {
         if (Storage is null) return;
         if (Storage.Count < MaxTabs) Controller?.OpenUrlInNewTab(null);
-        else if (_toastCounter++ < MaxShowToastCount) Toast.ShowText(LocalisationProvider.GetFormatted("browser_maximum_tabs", MaxTabs), ToastSeconds);
+        else if (_toastCounter++ < MaxShowToastCount)
+            Toast.ShowText(LocalisationProvider.GetFormatted("browser_maximum_tabs", MaxTabs), ToastSeconds);
     }
 
     void CloseAllTabs()

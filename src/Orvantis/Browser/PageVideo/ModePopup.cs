@@ -30,7 +30,8 @@ public sealed class ModePopup<TMode> where TMode : struct, Enum
         IsClicked = false;
         if (_showing?.State == PromiseState.Pending) return;
         _focusable.SceneObject.SetActive(true);
-        _showing = AsyncManager.SkipFrame().Then(() => _conditionPopup.ShowWhile(() => (_focusable.IsFocus || _focusable.IsHover) && !IsClicked));
+        _showing = AsyncManager.SkipFrame().Then(() =>
+            _conditionPopup.ShowWhile(() => (_focusable.IsFocus || _focusable.IsHover) && !IsClicked));
         _showing.LogCatch();
     }
 }

@@ -159,7 +159,9 @@ public sealed class BrowserTabsController : ISessionListener
             if (_privateTabs.Remove(tab, out var before) && before is not null)
                 (tab.Url, tab.Title, tab.ArticleId) = (before.Url, before.Title, before.ArticleId);
         }
-        _suspendedTabs = value && _areTabsRead ? [.. _tabs.Where(tab => tab.SessionId != TabInfo.NoSession && !_privateTabs.ContainsKey(tab))] : [];
+        _suspendedTabs = value && _areTabsRead
+            ? [.. _tabs.Where(tab => tab.SessionId != TabInfo.NoSession && !_privateTabs.ContainsKey(tab))]
+            : [];
         foreach (var tab in _suspendedTabs) _privateTabs[tab] = tab.Copy();
         _tabsListAdapter.MarkDirty();
         _engine.SetPrivateBrowsing(_privateBrowsing = value);

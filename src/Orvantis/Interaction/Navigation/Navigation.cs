@@ -27,7 +27,10 @@ public sealed partial class Navigation : CommonNavigation
     public void OpenVideoPlayerWindow(VideoItemDescription description, EyeState? eyeState = null)
     {
         if (description is RemoteVideoItemDescription { Type: SourceKind.Youku } youku)
-            OpenBrowserWindow(VideoUrlParameterParser.FromVideoSchemeToUrl(youku.SchemeId), BrowserComponentParams.LoadVideo(eyeState ?? youku.EyeState));
+        {
+            var page = VideoUrlParameterParser.FromVideoSchemeToUrl(youku.SchemeId);
+            OpenBrowserWindow(page, BrowserComponentParams.LoadVideo(eyeState ?? youku.EyeState));
+        }
         else if (eyeState is { } state) Open(_videoPlayerWindow, window => window.Open(description, state));
         else Open(_videoPlayerWindow, window => window.Open(description));
     }

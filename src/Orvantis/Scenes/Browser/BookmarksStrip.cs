@@ -22,7 +22,8 @@ static class BookmarksStrip
     {
         var (up, down) = (Arrow("expand_less", "BookmarksUp"), Arrow("expand_more", "BookmarksDown"));
         var content = SceneObject.Rect("Bookmarks").Scaled(Travel);
-        var empty = ui.Label(ItemWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left).Saying("browser_bookmarks_empty");
+        var empty = ui.Label(ItemWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left)
+            .Saying("browser_bookmarks_empty");
         var slot = SceneObject.Rect("Slot", ItemWidth, ItemHeight).Holding(empty, content).With(new EmptyLook(content.Transform, empty));
         var menu = ui.Row(Theme.Gap, ui.Icon("bookmark_border", color: Theme.MutedText), slot, up, down).At(4, 0);
         return new(new(() => Item(ui)), menu, content, down, up);
@@ -36,8 +37,9 @@ static class BookmarksStrip
         var title = ui.Label(ItemWidth - 80, size: Theme.SmallText, align: Anchor.Left).At(Anchor.Left, 70, 9);
         var url = ui.Label(ItemWidth - 80, size: 14, color: Theme.MutedText, align: Anchor.Left).At(Anchor.Left, 70, -10);
         var tile = ui.Tile("Bookmark", new(ItemWidth, ItemHeight), thumbnail, title, url).Scaled(1 / Travel);
+        var button = tile.Add(new VRButton());
         return SceneObject.Rect("Item").Holding(tile).With(new ShownNearTheMiddle(tile, tile.Add(new CanvasGroup())))
-            .Add(new BrowserBookmarkView(tile.Transform) { ThumbImg = thumbnail, TitleText = title, UrlText = url, NavButton = tile.Add(new VRButton()) });
+            .Add(new BrowserBookmarkView(tile.Transform) { ThumbImg = thumbnail, TitleText = title, UrlText = url, NavButton = button });
     }
 
     sealed class ShownNearTheMiddle(SceneObject tile, CanvasGroup group) : Component

@@ -22,7 +22,8 @@ static class BrowserLists
     {
         var rows = Rows();
         var privacy = ui.Toggle("PrivateBrowsing", ui.Face("privacy_tip"), ui.AccentFace("privacy_tip"), ToolHeight);
-        var privacyNote = ui.Label(0, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Right).Saying("browser_private").Flexible();
+        var privacyNote = ui.Label(0, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Right)
+            .Saying("browser_private").Flexible();
         var (newer, older) = (Arrow("chevron_left", "NewerHistory"), Arrow("chevron_right", "OlderHistory"));
         var clear = ui.TextButton("browser_clear_history", "delete_outline");
         var empty = ui.Column(2 * Theme.Gap,
@@ -61,8 +62,10 @@ static class BrowserLists
         var selection = ui.Plate(Theme.Accent.WithAlpha(0.3f), Theme.TileRadius, "Selection").Behind();
         var thumbnail = ui.Picture(64, 44, radius: Theme.Gap).At(Anchor.Left, Theme.Gap);
         var (title, url) = (Line(16, Theme.Text, 10), Line(14, Theme.MutedText, -11));
-        var enter = ui.Tile("Enter", new(TileWidth, RowHeight), selection, thumbnail, title, url).At(Anchor.Left, TileWidth / 2).PivotedInTheMiddle();
-        var close = ui.RoundFace(ui.Face("close", Theme.MutedText, Color.Clear), ToolHeight, "Remove").At(Anchor.Right, -ToolHeight / 2).PivotedInTheMiddle();
+        var enter = ui.Tile("Enter", new(TileWidth, RowHeight), selection, thumbnail, title, url)
+            .At(Anchor.Left, TileWidth / 2).PivotedInTheMiddle();
+        var close = ui.RoundFace(ui.Face("close", Theme.MutedText, Color.Clear), ToolHeight, "Remove")
+            .At(Anchor.Right, -ToolHeight / 2).PivotedInTheMiddle();
         selection.Enabled = false;
         return SceneObject.Rect("Row", RowWidth, RowHeight).Holding(enter, close).Add(new BrowserTabsListItemView
         {

@@ -68,7 +68,8 @@ static class PageVideoScene
             ViewMode = Mode(ui, panel, Button(new(), "ViewMode", 4.5f), ViewModes, columns: 2),
             StereoMode = Mode(ui, panel, Button(new(), "StereoMode", 5.5f), StereoModes, columns: 1),
         };
-        return SceneObject.Rect("PageVideo").Holding(controls.ScreenHolder).Add(new BrowserVideoTextureViewComponent(controls, EyeScreens.Material()));
+        return SceneObject.Rect("PageVideo").Holding(controls.ScreenHolder)
+            .Add(new BrowserVideoTextureViewComponent(controls, EyeScreens.Material()));
 
         T Put<T>(T widget) where T : ISceneNode
         {
