@@ -104,8 +104,8 @@ public class WebEngineTests
         (string Name, string Opener)[] ways =
         [
             ("link", "<a class=cover target=_blank href=/link></a>"),
-            ("script", "<button class=cover onclick='open(`/script`, `w`, `width=300`)'></button>"),
-            ("late", "<button class=cover onclick='const w = open(); setTimeout(() => w.location = `/late`, 200)'></button>"),
+            ("script", "<button class=cover onclick='window.open(`/script`, `w`, `width=300`)'></button>"),
+            ("late", "<button class=cover onclick='const w = window.open(); setTimeout(() => w.location = `/late`, 200)'></button>"),
         ];
         foreach (var (name, opener) in ways)
         {

@@ -59,7 +59,7 @@ sealed class Chromium : IDisposable
             browser.Disconnected += (_, _) => thread.Post(tools.End);
             return new(browser, tools, await browser.GetUserAgentAsync());
         }
-        catch (Exception error) when (error is PuppeteerException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
+        catch (Exception error) when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
         {
             Log.Error($"Chromium would not start: {error.Message}");
             if (browser is not null) Kill(browser);
