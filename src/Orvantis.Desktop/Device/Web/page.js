@@ -125,13 +125,14 @@ globalThis.commands = (() => {
     const onMedia = action => (id, value) => void (media.has(id) && action(media.get(id), value));
 
     // Filling the viewport. The top layer lies above everything, and outside its ancestors' clips and transforms;
-    // important rules in a layer outrank those of the page.
+    // important rules in a layer outrank the page's sheets, and the limits a size that is set on the element itself.
 
     const fillingRules = `@layer {
         :root { scrollbar-width: none !important; scrollbar-gutter: auto !important }
         [data-filling] {
             all: initial !important; display: block !important; position: fixed !important; inset: 0 !important;
-            width: 100vw !important; height: 100vh !important; object-fit: fill !important; background: black !important;
+            min-width: 100vw !important; max-width: 100vw !important; min-height: 100vh !important; max-height: 100vh !important;
+            object-fit: fill !important; background: black !important;
         }
         [data-filling]::-webkit-media-controls { display: none !important }
     }`;
