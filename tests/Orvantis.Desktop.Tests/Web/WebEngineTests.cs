@@ -226,15 +226,49 @@ public class WebEngineTests
         rig.ShouldShow(Red);
     }
 
-    [Theory]
-    [InlineData("/no/such/chromium", "failure Missing")]
-    [InlineData("/bin/false", "failure EngineCrashed")]
-    public void A_chromium_that_is_missing_or_will_not_start_is_reported(string path, string report)
+    [Fact]
+    public void A_chromium_that_will_not_start_is_reported_at_each_load()
     {
-        using var rig = new EngineRig(path);
-        rig.Engine.StartNewSessionAsync(1, "");
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["broken"], "#!/bin/sh\nhead -c 1 <&3 >/dev/null\n");
+        File.SetUnixFileMode(folder["broken"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var rig = new EngineRig(folder["broken"]);
+        rig.Expect("failure EngineCrashed", "ready");
+
         rig.Tap();
-        rig.Expect(report);
+        rig.Engine.StartNewSessionAsync(1, "");
+        rig.Expect("active 1", "failure EngineCrashed");
+    }
+
+    [Fact]
+    public void A_server_or_script_that_never_ends_holds_up_nothing_else()
+    {
+        using var rig = new EngineRig();
+        var (site, engine) = (rig.Site, rig.Engine);
+        using var release = new ManualResetEventSlim();
+        var silent = site.Route("/silent", _ => release.Wait());
+        rig.Open(1, site.Page("/busy", "Busy", "red", "<script>onclick = () => { document.title = 'Stuck'; setTimeout(() => { for (;;); }) }</script>"));
+        rig.ShouldShow(Red);
+
+        engine.StartNewSessionAsync(2, silent);
+        rig.ShouldShow(White);
+        rig.Tap();
+        rig.Load(site.Page("/lime", "Lime", "lime"));
+        rig.ShouldShow(Lime);
+        engine.LoadUrl(silent);
+        engine.SetActiveSessionId(1);
+        rig.ShouldShow(Red);
+        engine.SetActiveSessionId(2);
+        rig.ShouldShow(Lime);
+
+        engine.SetActiveSessionId(1);
+        rig.ShouldShow(Red);
+        rig.Tap();
+        rig.Expect("title Stuck");
+        rig.Tap();
+        engine.LoadUrl(site.Page("/blue", "Blue", "blue"));
+        rig.ShouldShow(Blue);
+        release.Set();
     }
 
     static async Task ServeSelfSigned(TcpListener listener)

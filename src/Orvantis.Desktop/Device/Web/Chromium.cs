@@ -8,6 +8,8 @@ sealed class Chromium : IDisposable
 {
     const string Tag = nameof(Chromium);
 
+    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
+
     static readonly string[] Names = ["chromium", "chromium-browser", "google-chrome", "google-chrome-stable"];
 
     static readonly string[] Switches =
@@ -50,11 +52,14 @@ sealed class Chromium : IDisposable
     /// <summary>Gives null, and logs why, when it will not start.</summary>
     public static async Task<Chromium?> Launch(string executable, ChromiumProfile profile, EngineThread thread)
     {
-        IBrowser? browser = null;
-        try
+        var launch = Task.Run(() =>
         {
             profile.Prepare();
-            browser = await Task.Run(() => Puppeteer.LaunchAsync(Options(executable, profile)));
+            return Puppeteer.LaunchAsync(Options(executable, profile));
+        });
+        try
+        {
+            var browser = await launch.WaitAsync(LongestStart);
             var tools = new DevTools(await browser.CreateCDPSessionAsync(), thread);
             browser.Disconnected += (_, _) => thread.Post(tools.End);
             return new(browser, tools, await browser.GetUserAgentAsync());
@@ -62,7 +67,7 @@ sealed class Chromium : IDisposable
         catch (Exception error) when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
         {
             Log.Error($"Chromium would not start: {error.Message}");
-            if (browser is not null) Kill(browser);
+            _ = launch.ContinueWith(late => Kill(late.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
             return null;
         }
     }

@@ -6,6 +6,10 @@ namespace Orvantis.Desktop;
 /// <summary>A DevTools protocol session with Chromium itself, a page or a frame. Answers and events arrive on the engine's thread.</summary>
 sealed class DevTools
 {
+    // Chromium refuses some commands in the instant in which one document takes the place of another.
+    const string BetweenDocuments = "Not attached to an active page";
+    const int MostAttempts = 20;
+
     readonly ICDPSession _session;
     readonly Dictionary<string, Action<JsonElement>> _handlers = [];
     readonly Dictionary<string, DevTools> _children = [];
@@ -39,14 +43,21 @@ sealed class DevTools
     /// <summary>Gives null when the command failed, as any may: a page can navigate, close or crash at every moment.</summary>
     public async Task<JsonElement?> Ask(string command, object? arguments = null)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            return await _session.SendAsync(command, arguments);
-        }
-        catch (Exception error) when (error is PuppeteerException or TimeoutException or IOException or ObjectDisposedException)
-        {
-            OvLog.d(nameof(DevTools), $"{command} failed: {error.Message}");
-            return null;
+            try
+            {
+                return await _session.SendAsync(command, arguments);
+            }
+            catch (MessageException error) when (attempt < MostAttempts && error.Message.Contains(BetweenDocuments))
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(10 * attempt));
+            }
+            catch (Exception error) when (error is PuppeteerException or TimeoutException or IOException or ObjectDisposedException)
+            {
+                OvLog.d(nameof(DevTools), $"{command} failed: {error.Message}");
+                return null;
+            }
         }
     }
 

@@ -192,17 +192,9 @@ sealed class PageNavigation
     /// <summary>The ids of the entries, without the blank one that every page is born with.</summary>
     async Task<(int[] Entries, int Current)> History()
     {
-        // Chromium does not answer in the instant in which a page moves to another process.
-        for (var attempt = 0; attempt < 5; attempt++)
-        {
-            if (await _tools.Ask("Page.getNavigationHistory") is { } history)
-            {
-                var entries = history.GetProperty("entries").EnumerateArray().ToArray();
-                var skipped = entries is [var first, _, ..] && first.Text("url") == TypedAddress.Blank ? 1 : 0;
-                return ([.. entries.Skip(skipped).Select(entry => entry.Number("id"))], history.Number("currentIndex") - skipped);
-            }
-            await Task.Delay(50);
-        }
-        return ([], 0);
+        if (await _tools.Ask("Page.getNavigationHistory") is not { } history) return ([], 0);
+        var entries = history.GetProperty("entries").EnumerateArray().ToArray();
+        var skipped = entries is [var first, _, ..] && first.Text("url") == TypedAddress.Blank ? 1 : 0;
+        return ([.. entries.Skip(skipped).Select(entry => entry.Number("id"))], history.Number("currentIndex") - skipped);
     }
 }

@@ -9,8 +9,8 @@ sealed class PagePicture
     const int PageQuality = 92, VideoQuality = 80;
     const double MostVideoPixels = 1920 * 1080;
 
-    // A frame that is out of sight never draws.
-    static readonly TimeSpan LongestRedraw = TimeSpan.FromMilliseconds(300);
+    // A frame that is out of sight never draws, and a page that is being left answers nothing.
+    static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(300);
 
     readonly WebHost _host;
     readonly PageFrames _frames;
@@ -55,8 +55,10 @@ sealed class PagePicture
         Change(video, _videoSink);
     }
 
+    static Task Briefly(Task step) => Task.WhenAny(step, Task.Delay(LongestStep));
+
     /// <summary>No narrower than the page if it can be helped, or the site would change to another layout.</summary>
-    public static Viewport ViewportFor(int width, int height, int pageWidth)
+    static Viewport ViewportFor(int width, int height, int pageWidth)
     {
         var scale = Math.Min(Math.Max(1, (double)pageWidth / width), Math.Sqrt(MostVideoPixels / width / height));
         return new(Even(width * scale), Even(height * scale));
@@ -68,14 +70,14 @@ sealed class PagePicture
     {
         var wasFilled = Video is not null;
         Video = video;
-        _screencast.Stop();
+        var earlier = Task.WhenAll(_change, Briefly(_screencast.Stop()));
         if (video is null && _videoSink is not null)
         {
             _videoSink.Dispose();
             _videoSink = null;
             _host.Listener.HideExternalPlayer();
         }
-        EngineThread.Start(_change = Rearrange(_change, ++_version, wasFilled, video, sink));
+        EngineThread.Start(_change = Rearrange(earlier, ++_version, wasFilled, video, sink));
     }
 
     async Task Rearrange(Task earlier, int version, bool wasFilled, MediaElement? video, FrameSink? sink)
@@ -94,8 +96,8 @@ sealed class PagePicture
             EngineThread.Start(_frames.CallAll("restore"));
             await Redrawn();
         }
-        if (version == _version && sink is not null) _screencast.Start(sink, video is null ? PageQuality : VideoQuality);
+        if (version == _version && sink is not null) await Briefly(_screencast.Start(sink, video is null ? PageQuality : VideoQuality));
     }
 
-    Task Redrawn() => Task.WhenAny(_frames.CallAll("drawn"), Task.Delay(LongestRedraw));
+    Task Redrawn() => Briefly(_frames.CallAll("drawn"));
 }

@@ -23,17 +23,18 @@ sealed class Screencast
         _tools.Send("Emulation.setDeviceMetricsOverride", new { viewport.Width, viewport.Height, deviceScaleFactor = 1, mobile = false });
     }
 
-    public void Start(FrameSink sink, int quality)
+    public Task Start(FrameSink sink, int quality)
     {
         _sink = sink;
         // Chromium skips frames while we are behind; without sendLastFrame the page could come to rest on a skipped one.
-        _tools.Send("Page.startScreencast", new { format = "jpeg", quality, sendLastFrame = true });
+        return _tools.Ask("Page.startScreencast", new { format = "jpeg", quality, sendLastFrame = true });
     }
 
-    public void Stop()
+    public Task Stop()
     {
+        if (_sink is null) return Task.CompletedTask;
         _sink = null;
-        _tools.Send("Page.stopScreencast");
+        return _tools.Ask("Page.stopScreencast");
     }
 
     void OnFrame(JsonElement frame)
