@@ -89,11 +89,11 @@ public sealed class ChromiumEngine(HubSettings settings, string profileFolder) :
 
     public void CloseInput() => WithPage(page => page.Input.CloseField());
 
-    public void SendPopupRequestComplete(int requestId, bool popupAllowed) => WithPage(page =>
+    public void SendPopupRequestComplete(int requestId, bool popupAllowed) => WithSessions(async sessions =>
     {
         if (_popup is not var (id, url) || id != requestId) return;
         _popup = null;
-        if (popupAllowed) page.Navigation.Load(url);
+        if (popupAllowed) await sessions.Present(url);
     });
 
     /// <summary>Waits for Chromium to exit.</summary>

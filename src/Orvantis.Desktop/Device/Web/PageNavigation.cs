@@ -12,6 +12,8 @@ sealed class PageNavigation
     // A page that changes its address by script changes its title a moment later.
     static readonly TimeSpan TitleDelay = TimeSpan.FromSeconds(1);
 
+    static readonly TimeSpan LongestScript = TimeSpan.FromSeconds(1);
+
     readonly DevTools _tools;
     readonly string _frameId;
     readonly int _sessionId;
@@ -51,9 +53,11 @@ sealed class PageNavigation
 
     public void Hide() => _listener = null;
 
-    public void Load(string url)
+    /// <summary>Ends when the load has been asked for.</summary>
+    public async Task Load(string url)
     {
         if (Url.Length == 0) Url = url;
+        else await StopEndlessScript();
         EngineThread.Start(Navigate(url));
     }
 
@@ -61,8 +65,9 @@ sealed class PageNavigation
     public async Task Go(int steps)
     {
         var (entries, current) = await History();
-        if (current + steps >= 0 && current + steps < entries.Length)
-            _tools.Send("Page.navigateToHistoryEntry", new { entryId = entries[current + steps] });
+        if (current + steps < 0 || current + steps >= entries.Length) return;
+        await StopEndlessScript();
+        _tools.Send("Page.navigateToHistoryEntry", new { entryId = entries[current + steps] });
     }
 
     public async Task ForgetHistory()
@@ -82,6 +87,14 @@ sealed class PageNavigation
     {
         if (message.Text("frameId") == _frameId) handler(message);
     });
+
+    // The next page of the same site would wait for it. While a load is under way, no page answers.
+    async Task StopEndlessScript()
+    {
+        if (_progress == Started) return;
+        var answer = _tools.Ask("Runtime.evaluate", new { expression = "0" });
+        if (await Task.WhenAny(answer, Task.Delay(LongestScript)) != answer) _tools.Send("Runtime.terminateExecution");
+    }
 
     async Task Navigate(string url)
     {

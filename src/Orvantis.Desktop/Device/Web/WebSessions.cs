@@ -82,7 +82,7 @@ sealed class WebSessions(WebHost host, string executable, ChromiumProfile profil
             _shown?.Hide();
             (_shown = page).Show();
         }
-        if (url is not null) page.Navigation.Load(url);
+        if (url is not null) await page.Navigation.Load(url);
     }
 
     /// <summary>An address that the user asks for outside private browsing takes even a privately opened session out of it.</summary>
