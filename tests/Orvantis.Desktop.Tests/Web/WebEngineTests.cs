@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Security;
-using System.Net.Sockets;
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using static Orvantis.Desktop.Tests.Paint;
 
@@ -19,7 +14,7 @@ public class WebEngineTests
         var first = site.Page("/first", "First", "red", $"<a class=cover href='{site.Elsewhere("/second")}'></a>");
         site.Page("/second", "Second", "lime", "<script>onclick = () => { history.pushState(0, '', '/third'); document.title = 'Third' }</script>");
         var agent = "";
-        site.Route("/agent", context => agent = context.Request.UserAgent);
+        site.Route("/agent", request => new(agent = request.Headers["User-Agent"]));
 
         rig.Open(1, first);
         rig.Expect("ready", "active 1", $"location {first}", "title First", "progress 1 100", $"visited {first} First", "back False");
@@ -145,24 +140,14 @@ public class WebEngineTests
         rig.Tap();
         rig.Expect("title undefined false null");
 
-        rig.Load(site.Route("/login", context =>
-        {
-            context.Response.StatusCode = 401;
-            context.Response.AddHeader("WWW-Authenticate", "Basic realm=\"x\"");
-            context.Response.OutputStream.Write("Denied"u8);
-        }));
-        rig.Load(site.Route("/file", context =>
-        {
-            context.Response.AddHeader("Content-Disposition", "attachment; filename=a.bin");
-            context.Response.OutputStream.Write("a"u8);
-        }), succeeds: false);
+        rig.Load(site.Route("/login", _ => new("Denied", 401, "WWW-Authenticate: Basic realm=\"x\"")));
+        rig.Load(site.Route("/file", _ => new("a", 200, "Content-Disposition: attachment; filename=a.bin")), succeeds: false);
         rig.Load(site["/forbidden"], succeeds: false);
         Assert.DoesNotContain("/forbidden", site.Requests);
 
-        using var impostor = new TcpListener(IPAddress.Loopback, 0);
-        impostor.Start();
-        Task.Run(() => ServeSelfSigned(impostor));
-        rig.Load($"https://{impostor.LocalEndpoint}/", succeeds: false);
+        using var impostor = new LoopbackServer(selfSigned: true);
+        rig.Load(impostor.Url, succeeds: false);
+        Assert.Empty(impostor.Requests);
         Assert.DoesNotContain(rig.Reports, report => report.StartsWith("visited"));
         rig.Load(site["/"]);
     }
@@ -245,9 +230,8 @@ public class WebEngineTests
     {
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
-        using var release = new ManualResetEventSlim();
-        var silent = site.Route("/silent", _ => release.Wait());
-        rig.Open(1, site.Page("/busy", "Busy", "red", "<script>onclick = () => { document.title = 'Stuck'; setTimeout(() => { for (;;); }) }</script>"));
+        var silent = site.Route("/silent", _ => null);
+        rig.Open(1, site.Page("/busy", "Busy", "red", "<script>onclick = () => { navigator.sendBeacon('/stuck'); for (;;); }</script>"));
         rig.ShouldShow(Red);
 
         engine.StartNewSessionAsync(2, silent);
@@ -264,26 +248,8 @@ public class WebEngineTests
         engine.SetActiveSessionId(1);
         rig.ShouldShow(Red);
         rig.Tap();
-        rig.Expect("title Stuck");
-        rig.Tap();
+        rig.Until(() => site.Requests.Contains("/stuck"));
         engine.LoadUrl(site.Page("/blue", "Blue", "blue"));
         rig.ShouldShow(Blue);
-        release.Set();
-    }
-
-    static async Task ServeSelfSigned(TcpListener listener)
-    {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
-            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
-        while (true) _ = Answer(await listener.AcceptTcpClientAsync());
-
-        async Task Answer(TcpClient client)
-        {
-            await using var tls = new SslStream(client.GetStream());
-            await tls.AuthenticateAsServerAsync(certificate);
-            _ = await tls.ReadAsync(new byte[8192]);
-            await tls.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: text/html\r\nContent-Length: 2\r\n\r\nhi"u8.ToArray());
-        }
     }
 }
