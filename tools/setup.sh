@@ -37,7 +37,8 @@ publish_if_stale() {
     shift 2
     if [[ ! -e $folder/.built || -n $(find src assets Directory.* "$@" -newer "$folder/.built" -print -quit) ]]; then
         echo "Building $project" >&2
-        dotnet publish "$project" --configuration Release --output "$folder" --verbosity quiet >&2
+        dotnet publish "$project" --configuration Release --output "$folder" --verbosity quiet \
+            -p:PublishReadyToRun=true >&2
         touch "$folder/.built"
     fi
 }
