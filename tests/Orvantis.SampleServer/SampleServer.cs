@@ -69,6 +69,8 @@ public sealed class SampleServer : IDisposable
         YoukuShowUrl = $"{Url}/youku/v_show/id_",
         FacebookSiteUrl = $"{Url}/facebook/",
         FacebookGraphUrl = $"{Url}/facebook/graph/",
+        FacebookToken = FacebookSite.Token,
+        BrowserStartUrl = $"{Url}/web/",
         BrowserSearchUrl = $"{Url}/web/search?q=",
     };
 

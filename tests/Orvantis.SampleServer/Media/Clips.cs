@@ -102,7 +102,7 @@ public static class Clips
     static void DrawCaption(SKCanvas canvas, string text, int width, int height, bool isPanorama, float turn)
     {
         var size = height * (isPanorama ? 0.022f : 0.05f);
-        var (x, y) = (width / 2f, height * (isPanorama ? 0.4f : 0.14f));
+        var (x, y) = (width / 2f, height * (isPanorama ? 0.36f : 0.14f));
         using var typeface = SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold);
         using var font = new SKFont(typeface, size);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -10,5 +10,8 @@ public sealed class YoutubeApi : Component
 
     public string? UrlToYoutybeVideo { get; set; }
 
+    /// <summary>The name of that video, once it is known that no streams of it can be had.</summary>
+    public string? UnplayableVideoName { get; set; }
+
     protected override void OnCreate() => I ??= this;
 }

@@ -29,8 +29,9 @@ public sealed class YoutubeLinkOpener(Label videoName, VRButton noButton, VRButt
             Hide();
             return;
         }
-        _buttonsVR = Stage.FindAll<VRButton>().FindAll(button => !button.IsBlocked && !IsOwn(button));
-        _animateOnFocus = Stage.FindAll<AnimateOnFocusComponent>().FindAll(animation => animation.Enabled && !IsOwn(animation));
+        _buttonsVR = Stage.FindAll<VRButton>(includeInactive: true).FindAll(button => !button.IsBlocked && !IsOwn(button));
+        _animateOnFocus = Stage.FindAll<AnimateOnFocusComponent>(includeInactive: true)
+            .FindAll(animation => animation.Enabled && !IsOwn(animation));
         BlockOthers(true);
     }
 
@@ -47,4 +48,18 @@ public sealed class YoutubeLinkOpener(Label videoName, VRButton noButton, VRButt
         foreach (var button in _buttonsVR) button.IsBlocked = blocked;
         foreach (var animation in _animateOnFocus) animation.Enabled = !blocked;
     }
+}
+
+/// <summary>Shows the button that leads to the question, for as long as the player is stuck on a video without streams.</summary>
+public sealed class YoutubeLinkOffer(VRButton button, YoutubeLinkOpener opener) : Component
+{
+    static string? VideoName => YoutubeApi.I?.UnplayableVideoName;
+
+    protected override void OnCreate() => button.OnButtonClick.AddListener(() => opener.Show(VideoName ?? ""));
+
+    protected override void OnEnable() => YoutubeApi.I?.UnplayableVideoName = null;
+
+    protected override void OnLateUpdate() => button.SceneObject.SetActive(VideoName is not null && !opener.SceneObject.ActiveSelf);
+
+    protected override void OnDisable() => opener.Hide();
 }

@@ -14,6 +14,7 @@ public sealed class RemoteVideoStreamsRequestProvider(IReadOnlyDictionary<string
         var video = (RemoteVideoItemDescription)item;
         var link = Platform.Settings.YoutubeWatchUrl + video.Id;
         YoutubeApi.I?.UrlToYoutybeVideo = link;
+        YoutubeApi.I?.UnplayableVideoName = null;
         OvLog.d(Tag, "link to open video: " + link);
         OvLog.d(Tag, "start request video: " + video.Id);
 
@@ -34,6 +35,8 @@ public sealed class RemoteVideoStreamsRequestProvider(IReadOnlyDictionary<string
                     promise.Resolve((new(video.EyeState, [.. streams.Order()], video.Type == SourceKind.Youku), requestId));
                     break;
                 case { Status: RequestStatus.Complete or RequestStatus.Failed }:
+                    if (video.Type == SourceKind.Youtube && YoutubeApi.I?.UrlToYoutybeVideo == link)
+                        YoutubeApi.I.UnplayableVideoName = string.IsNullOrEmpty(video.Title) ? video.Id : video.Title;
                     promise.Reject(new OperationCanceledException("cant request video"));
                     break;
                 default:

@@ -24,6 +24,7 @@ public static class PlayerWindow
         var hideButtonBar = SceneObject.Rect("HideButtonBar").At(0, HideButtonDrop).Hidden();
         window.Body.Holding(status, panel, hideButtonBar);
         window.Root.Holding(exo, vlc, editor);
+        YoutubeLinkDialog.AddTo(ui, window);
 
         var fader = new AngledCanvasGroupFader(reticle.SceneObject.Get<CanvasGroup>()!) { PartialVisibilityBarrier = 4, FullVisibilityBarrier = 10 };
         var panelController = new HideVideoPlayerPanelController(close, panel, fader);
