@@ -67,7 +67,7 @@ public sealed class LoopbackServer : IDisposable
 
     async Task Accept()
     {
-        while (true) _ = Serve(await _listener.AcceptTcpClientAsync(_stop.Token));
+        while (await _listener.AcceptTcpClientAsync(_stop.Token) is { } client) _ = Task.Run(() => Serve(client));
     }
 
     async Task Serve(TcpClient client)
