@@ -38,6 +38,17 @@ public sealed class CatalogJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_video_from_the_command_line_plays_in_its_mode_by_the_static_server_s_script()
+    {
+        using var hub = WindowedHub.Start(options: new() { Video = "youtube:360-3", Mode = 8 }, settings: _server.Settings);
+
+        hub.Until(() => hub.Find<VideoPlayerComponent>().Presenter.Playback is { IsPlaying: true, CurrentTime: > 0 });
+
+        Assert.Equal(new(true, SphericalType.ST180, StereoVideoType.HorizontalStereo), hub.Service<VideoSpheres>().EyeState);
+        Assert.Equal("/youtube/player", _server.Requests("/youtube").Single().Path);
+    }
+
+    [Fact]
     public void The_feeds_a_search_and_the_Youku_lists()
     {
         using var hub = WindowedHub.Start(settings: _server.Settings);

@@ -117,6 +117,25 @@ public sealed class CatalogWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_script_that_never_ends_gives_a_message_and_the_next_video_plays()
+    {
+        var working = _server.Scripts["Youtube:streams"].Replace("function execute", "function find");
+        _server.Scripts["Youtube:streams"] = working + "function execute(p) { while (p.videoId === 'flat-1'); return find(p); }";
+        using var hub = Start();
+        hub.Tap("YouTube");
+        var runTime = ScriptLimits.RunTime;
+
+        ScriptLimits.RunTime = TimeSpan.FromMilliseconds(300);
+        hub.Tap("Alps at dawn");
+        hub.ShouldShow("cant request video");
+
+        ScriptLimits.RunTime = runTime;
+        hub.Back();
+        hub.Tap("Sahara at noon");
+        hub.Until(() => hub.Device.ExoPlayers is [.., { Url: not null }]);
+    }
+
+    [Fact]
     public void A_Youku_list_is_searched_and_its_video_opens_in_the_browser()
     {
         using var hub = Start();

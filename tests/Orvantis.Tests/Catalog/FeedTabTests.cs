@@ -1,4 +1,5 @@
 using Orvantis.Catalog;
+using Orvantis.Player;
 using Orvantis.Scenes;
 
 namespace Orvantis.Tests;
@@ -53,6 +54,19 @@ public sealed class FeedTabTests : IDisposable
 
         hub.Tap("Youku");
         hub.Until(() => _server.Requests(Searches) is [_, _, var third] && third.Query["filter"].StartsWith("source:youku"));
+    }
+
+    [Fact]
+    public void What_a_search_finds_without_a_content_server_plays_on_the_sphere()
+    {
+        using var hub = Hub.Start(settings: _server.Settings with { ApiBaseUrl = "" });
+        hub.Tap("Featured");
+        hub.SearchFor("yukon");
+
+        hub.Tap("Yukon at dawn in 360°");
+
+        hub.Until(() => hub.Device.ExoPlayers is [{ Url: not null }, ..]);
+        Assert.Equal(ScreenMode.Panoramic, hub.Service<VideoSpheres>().EyeState.ScreenMode);
     }
 
     [Fact]

@@ -36,6 +36,19 @@ public class LocalisationTests
         Assert.Equal(text, LocalisationProvider.GetResourceString(key));
     }
 
+    [Fact]
+    public void A_label_follows_its_parameter_and_an_age_is_told_in_its_largest_unit()
+    {
+        using var hub = Hub.Start();
+        var (label, text) = (new Label(), new LocalisedTextOneParameter("time_days_ago", "1"));
+        Stage.Add(SceneObject.Rect("Age").With(label, text));
+
+        text.ParameterValue = "2";
+
+        Assert.Equal("2 d ago", label.Text);
+        Assert.Equal("1 h ago", (TimeUtils.CurrentTimeMillis() - 90 * 60_000).ToTimeSpanAgo());
+    }
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(59_999, "00:59")]

@@ -3,21 +3,16 @@ namespace Orvantis.Tests;
 public class StartupTests
 {
     [Fact]
-    public void The_captions_come_in_order_and_the_greeting_is_in_the_system_s_language()
+    public void The_greeting_stays_for_a_second_and_the_start_ends_when_it_has_faded()
     {
-        using var engine = Hub.Start(device => device.Language = "de_DE", wait: false);
-        var captions = new List<string>();
-        var line = engine.Find<InitializationProgressComponent>().SceneObject.GetAllInChildren<Label>().Last();
+        using var hub = Hub.Start(device => device.Language = "de_DE", wait: false);
 
-        engine.Until(() =>
-        {
-            if (line.Text != captions.LastOrDefault()) captions.Add(line.Text);
-            return AppState.IsInitialized;
-        });
+        hub.ShouldShow("Willkommen");
+        hub.Wait(0.9f);
+        Assert.Equal((true, false, "MainWindow"), (hub.Shows("Willkommen"), AppState.IsInitialized, hub.TopWindow));
 
-        Assert.Equal(["Loading the theatre...", "Willkommen"], captions.TakeLast(2));
-        Assert.Equal("MainWindow", engine.TopWindow);
-        engine.ShouldNotShow("Willkommen");
+        hub.WaitUntilStarted();
+        Assert.False(hub.Shows("Willkommen"));
     }
 
     [Fact]
@@ -83,15 +78,28 @@ public class StartupTests
     }
 
     [Fact]
-    public void An_empty_request_while_running_leaves_home_and_one_before_the_start_waits()
+    public void A_silent_server_for_the_scripts_costs_neither_the_start_nor_the_network()
+    {
+        using var server = new LoopbackServer { Answers = _ => null };
+        WebRequest.DefaultTimeout = TimeSpan.FromHours(1);
+
+        using var hub = Hub.Start(settings: new() { StaticBaseUrl = server.Url });
+
+        Assert.False(AppState.WorkOffline);
+    }
+
+    [Fact]
+    public void An_empty_request_leaves_home_on_show_also_when_it_comes_too_early_or_while_typing()
     {
         using var hub = Hub.Start(wait: false);
         hub.Device.Intents.Deliver(default);
         hub.WaitUntilStarted();
+        hub.Tap("Featured");
+        hub.Tap("Search");
 
         hub.Device.Intents.Deliver(new() { RemoteVideoTitle = "No id" });
-        hub.Step();
 
+        hub.ShouldShow("Featured");
         Assert.Equal(("MainWindow", default), (hub.TopWindow, hub.Device.Intents.Data));
     }
 

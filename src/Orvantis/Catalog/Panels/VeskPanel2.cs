@@ -94,6 +94,9 @@ public sealed class VeskPanel2(MenuView<VideoElementButton> view) : AbstractVide
         else Search(request);
     }).LogCatch();
 
+    // A source's own search finds only 360 videos here, but does not mark them so.
+    protected override void Prepare(RemoteVideoItemDescription item) => item.IsPanoramic |= _keywordFilter != "";
+
     void SwitchTo(VideoSource source)
     {
         if (Source == source) return;

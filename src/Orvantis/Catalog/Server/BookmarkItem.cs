@@ -81,7 +81,7 @@ public sealed class BookmarkItem
     public void InitVideoItemDescription()
     {
         if (!IsVideo || !SchemeId.Contains(':')) return;
-        VideoItemDescription = new()
+        VideoItemDescription = new RemoteVideoItemDescription
         {
             SchemeId = SchemeId,
             Title = Title,
@@ -89,9 +89,6 @@ public sealed class BookmarkItem
             Created = Created,
             MyReaction = MyReaction,
             Payloads = Payloads,
-            StereoMode = Tools.GetVideoType(MetaTags, out var isPanoramic, out var sphericalType),
-            IsPanoramic = isPanoramic,
-            SphericalType = sphericalType,
-        };
+        }.OfKind(MetaTags);
     }
 }

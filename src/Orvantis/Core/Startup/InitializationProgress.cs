@@ -17,14 +17,18 @@ public sealed class InitializationProgress(IInitializationProgressView view)
 {
     const float WelcomeSeconds = 1;
 
-    public void DisplayProgress(string name) => view.SetText(name);
+    public void DisplayProgress(string name)
+    {
+        OvLog.d(nameof(InitializationProgress), name);
+        view.SetText(name);
+    }
 
-    public void DisplayProgress(string name, long progress, long total) => view.SetText($"{name}: {Percent(progress, total)}%");
+    public void DisplayProgress(string name, long progress, long total) => DisplayProgress($"{name}: {Percent(progress, total)}%");
 
     /// <summary>Greets the user, and resolves when the logo has gone.</summary>
     public IPromise Finish()
     {
-        view.SetText(LocalisationProvider.GetResourceString("initialization_welcome"));
+        DisplayProgress(LocalisationProvider.GetResourceString("initialization_welcome"));
         return AsyncManager.WaitFor(WelcomeSeconds).Then(view.HideLogo).Then(() => AsyncManager.WaitFor(view.LogoShowDuration));
     }
 

@@ -15,7 +15,7 @@ public static class FeedTabs
 
     public static SceneObject Featured(SceneKit ui, VideoSources sources, SceneObject homeWindow)
     {
-        var area = Theme.ContentSize with { Y = Theme.ContentSize.Y - Theme.HeaderHeight };
+        var area = Theme.ContentSize with { Y = Theme.ContentSize.Y - Theme.ButtonHeight - 2 * Theme.Gap };
         var menu = ui.Menu(columns: 3, rows: 3, size => VideoTiles.Catalog(ui, size), area, emptyIcon: "cloud_queue");
         var (field, keyword) = CatalogWindows.KeywordField(ui, 420);
         var clear = ui.IconButton("close", FilterSize, "ClearKeyword");
