@@ -14,7 +14,9 @@ public sealed class AppProcess : IDisposable
     public AppProcess(UserHome home, string[] arguments, Dictionary<string, string>? environment = null, string? folder = null)
     {
         VirtualDisplay.Use();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, "orvantis.dll"), .. arguments])
+        // The copy beside the tests lacks the libraries that they take from the sample server's web framework.
+        folder ??= Repository.Artifact($"bin/Orvantis.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "orvantis.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
