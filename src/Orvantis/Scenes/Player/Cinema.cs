@@ -10,6 +10,7 @@ public static class Cinema
     const float SeatPitch = 2.1f, RowPitch = 4, SeatHeight = 3, Aisle = 15.5f;
 
     static readonly Vector2 Opening = EyeScreens.FlatSize / 2 + new Vector2(0.9f);
+    static readonly Vector3 Across = new(2 * HalfWidth, 0, 0), Up = new(0, Ceiling - Pit, 0), Along = new(0, 0, Front - Rear);
     static readonly float[] Sides = [-1, 1];
 
     static readonly Vector3[] Sconces = [.. from side in Sides from z in Steps(-9, 35, 11) select new Vector3(side * (HalfWidth - 1.4f), 8, z)];
@@ -23,9 +24,10 @@ public static class Cinema
     [
         (Join(Seats()), 0xA3202E),
         (Join(Lamps()), 0xFFFFFF),
-        (Join(Curtains()), 0x9A1B2A),
-        (Join([Wall(new(-Opening, Front - 0.5f), new(2 * Opening.X, 0, 0), new(0, 2 * Opening.Y, 0), 1, 1)]), 0x000000),
-        (Join([Floor()]), 0x3A3F58),
+        (Join(Curtains()), 0x8A1C2A),
+        (Wall(new(-Opening, Front - 0.5f), new(2 * Opening.X, 0, 0), new(0, 2 * Opening.Y, 0), 1, 1), 0x000000),
+        (Wall(new(-HalfWidth, Pit, Front), Across, Up, 12, 6), 0x232530),
+        (Floor(), 0x3A3F58),
         (Join(Walls()), 0x5A607A),
     ];
 
@@ -36,7 +38,7 @@ public static class Cinema
 
     static float FloorAt(float z) => -5 - 0.37f * z;
 
-    static Mesh Floor() => Surface(56, 38, uv =>
+    static Mesh Floor() => Surface(32, 29, uv =>
     {
         var z = float.Lerp(Rear, Front, uv.Y);
         return new(float.Lerp(-HalfWidth, HalfWidth, uv.X), FloorAt(z), z);
@@ -44,19 +46,17 @@ public static class Cinema
 
     static IEnumerable<Mesh> Walls()
     {
-        var (across, up, along) = (new Vector3(2 * HalfWidth, 0, 0), new Vector3(0, Ceiling - Pit, 0), new Vector3(0, 0, Front - Rear));
-        yield return Wall(new(-HalfWidth, Ceiling, Rear), across, along, 24, 16);
-        yield return Wall(new(-HalfWidth, Pit, Rear), across, up, 24, 12);
-        yield return Wall(new(-HalfWidth, Pit, Front), across, up, 24, 12);
-        foreach (var side in Sides) yield return Wall(new(side * HalfWidth, Pit, Rear), along, up, 57, 30);
+        yield return Wall(new(-HalfWidth, Ceiling, Rear), Across, Along, 14, 10);
+        yield return Wall(new(-HalfWidth, Pit, Rear), Across, Up, 12, 6);
+        foreach (var side in Sides) yield return Wall(new(side * HalfWidth, Pit, Rear), Along, Up, 42, 18);
     }
 
     static IEnumerable<Mesh> Curtains()
     {
         const float FoldWidth = 2.1f;
         foreach (var side in Sides)
-            yield return Surface(48, 16, uv => Pleat(side * float.Lerp(Opening.X + 0.6f, HalfWidth, uv.X), float.Lerp(Pit, Ceiling, uv.Y), 1.6f));
-        yield return Surface(240, 2, uv => Pleat(float.Lerp(-HalfWidth, HalfWidth, uv.X), float.Lerp(Opening.Y + 0.6f, Ceiling, uv.Y), 3));
+            yield return Surface(40, 10, uv => Pleat(side * float.Lerp(Opening.X + 0.6f, HalfWidth, uv.X), float.Lerp(Pit, Ceiling, uv.Y), 1.6f));
+        yield return Surface(240, 1, uv => Pleat(float.Lerp(-HalfWidth, HalfWidth, uv.X), float.Lerp(Opening.Y + 0.6f, Ceiling, uv.Y), 3));
 
         static Vector3 Pleat(float x, float y, float offset) =>
             new(x, y, Front - offset + 0.45f * MathF.Sin(MathF.Tau * x / FoldWidth + MathF.Sin(x * 0.9f)));
@@ -67,13 +67,13 @@ public static class Cinema
         from x in Steps(-14 * SeatPitch, 14 * SeatPitch, SeatPitch)
         where MathF.Abs(MathF.Abs(x) - Aisle) > SeatPitch * 0.8f
         let detail = new Vector2(x, z).Length() < 15 ? 2 : 1
-        select Surface(6 * detail, 4 * detail, uv => new Vector3(x, FloorAt(z), z + x * x / -300) + Backrest(uv));
+        select Surface(5 * detail, 3 * detail, uv => new Vector3(x, FloorAt(z), z - x * x / 300) + Backrest(uv) * new Vector3(1, 1, MathF.Sign(z)));
 
-    /// <summary>A cushion with round shoulders, from the foot of its back over its top to the foot of its front.</summary>
+    /// <summary>A cushion with round shoulders, from the foot of the side that the user sees to just over its top.</summary>
     static Vector3 Backrest(Vector2 uv)
     {
         var across = -MathF.Cos(uv.X * MathF.PI);
-        var over = -MathF.Cos(uv.Y * MathF.PI);
+        var over = -MathF.Cos(uv.Y * 0.75f * MathF.PI);
         var fullness = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(across, 6)));
         var height = SeatHeight * (0.8f + 0.2f * fullness) * MathF.Pow(MathF.Max(0, 1 - over * over), 0.12f);
         return new(across * SeatPitch * 0.46f, height, over * 0.4f * (0.3f + 0.7f * fullness));
@@ -85,7 +85,7 @@ public static class Cinema
 
     static Mesh Bulb(Vector3 place, Vector3 radii)
     {
-        var ball = Mesh.Sphere(columns: 8, rows: 6);
+        var ball = Mesh.Sphere(columns: 8, rows: 4);
         return new(Array.ConvertAll(ball.Vertices, point => place + point * radii), Array.ConvertAll(ball.Uvs, _ => new Vector2(0.1f, 0.8f)), ball.SubMeshes);
     }
 
@@ -113,9 +113,9 @@ public static class Cinema
     {
         var nearestOfScreen = new Vector3(Vector2.Clamp(point.AsVector2(), -Opening / 2, Opening / 2), Front - 8);
         var cool = 0.07f + 0.75f * From(nearestOfScreen, 24);
-        var warm = 0.02f + 0.1f * MathF.Max(0, normal.Y);
+        var warm = 0.05f + 0.14f * MathF.Max(0, normal.Y);
         foreach (var lamp in Sconces) warm += 1.1f * From(lamp, 4.5f);
-        foreach (var lamp in Footlights) warm += 0.9f * From(lamp, 9);
+        foreach (var lamp in Footlights) warm += 0.42f * From(lamp, 11);
         foreach (var lamp in StepLights) warm += 0.5f * From(lamp + Vector3.UnitY, 1.3f);
         return new(cool, warm);
 

@@ -19,7 +19,7 @@ public static class EyeScreens
 
     // So far away that both eyes see a panorama from its middle.
     const float PanoramaRadius = 500;
-    const float CineramaDegrees = 104;
+    const float CineramaDegrees = 84;
 
     // After the sky and the cinema.
     const int Order = -10;
