@@ -2,7 +2,7 @@ using Orvantis.Catalog;
 
 namespace Orvantis.Player;
 
-/// <summary>Plays one video at a time: asks for its streams, picks one, and falls back to a smaller one if that cannot be decoded.</summary>
+/// <summary>Plays one video at a time: picks one of its streams, and falls back to a smaller one if that cannot be decoded.</summary>
 public sealed class VideoPlayer : Injected, IVideoPlayer, IEventHandler<StreamKindEvent>
 {
     public const float ToastSeconds = 1.5f;
@@ -50,7 +50,8 @@ public sealed class VideoPlayer : Injected, IVideoPlayer, IEventHandler<StreamKi
     };
 
     /// <summary>The source's own label of a stream, or else one from its height.</summary>
-    public static string QualityOf(VideoStream stream) => string.IsNullOrEmpty(stream.Quality) ? GetQualityStr(stream.Height) : stream.Quality;
+    public static string QualityOf(VideoStream stream) =>
+        string.IsNullOrEmpty(stream.Quality) ? GetQualityStr(stream.Height) : stream.Quality;
 
     /// <summary>Call it once, before the first video is opened.</summary>
     public void Init()

@@ -99,8 +99,8 @@ public sealed class VideoPlayerComponent : InjectedBehaviour, IVideoPlayerView, 
     {
         _modalWindows = [QualityWindow, ModeSettingsWindow];
         new BottomPanel(BottomPanelTransform).CreateButtons();
-        new BottomPanel(BottomPanelTransformHideButton, [new SimpleBottomButtonInfo(BottomButtonType.Hide, OnClickOutside)], withBackButton: false)
-            .CreateButtons();
+        var hideButton = new SimpleBottomButtonInfo(BottomButtonType.Hide, OnClickOutside);
+        new BottomPanel(BottomPanelTransformHideButton, [hideButton], withBackButton: false).CreateButtons();
         _hideButtonLabel = BottomPanelTransformHideButton.SceneObject.GetInChildren<Label>()!;
         Presenter.Init();
     }

@@ -3,7 +3,10 @@ using Orvantis.Player;
 namespace Orvantis.Core;
 
 /// <summary>How a request to play an online video says that it is to be shown. H is side by side, V top and bottom.</summary>
-public enum VideoMode { Video2D, Video360, VideoH3D, VideoV3D, VideoV360, Video180, Video270, VideoH360, VideoH180, VideoV180, VideoH270, VideoV270 }
+public enum VideoMode
+{
+    Video2D, Video360, VideoH3D, VideoV3D, VideoV360, Video180, Video270, VideoH360, VideoH180, VideoV180, VideoH270, VideoV270,
+}
 
 public static class VideoModeExtensions
 {

@@ -2,8 +2,8 @@ namespace Orvantis.Player;
 
 /// <summary>Shows and hides the control panel. Looking far down shows it too, for a user who cannot click.</summary>
 /// <param name="reticleFader">Keeps the reticle off the picture while the panel is hidden.</param>
-public sealed class HideVideoPlayerPanelController(VRButton toogleButton, SceneObject videoPlayerPanel, AngledCanvasGroupFader? reticleFader)
-    : Component
+public sealed class HideVideoPlayerPanelController(
+    VRButton toogleButton, SceneObject videoPlayerPanel, AngledCanvasGroupFader? reticleFader) : Component
 {
     const float ShowPitch = 45;
 

@@ -41,7 +41,8 @@ public sealed class ReactionsButtonComponent : Component, IVideoPlayerButton
 
     public void OnVideoEnded() => VoteControl.SetActive(false);
 
-    public void SetReactionCount(int count) => (_reactionCount, EmotionsCountText.Text) = (count, count.ToString(CultureInfo.InvariantCulture));
+    public void SetReactionCount(int count) =>
+        (_reactionCount, EmotionsCountText.Text) = (count, count.ToString(CultureInfo.InvariantCulture));
 
     /// <param name="reaction">Empty for none.</param>
     /// <param name="updateCount">Whether the count takes back the previous reaction and takes in this one.</param>

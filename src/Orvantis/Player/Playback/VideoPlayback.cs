@@ -68,7 +68,8 @@ public sealed class VideoPlayback : IVideoPlayback
         if (IsPlaying) OnPositionChanged?.Invoke(CurrentTime, VideoLength);
     }
 
-    public void ClearEvents() => (OnResume, OnPause, OnSeek, OnPositionChanged, OnVideoEnded, OnVideoStart) = (null, null, null, null, null, null);
+    public void ClearEvents() =>
+        (OnResume, OnPause, OnSeek, OnPositionChanged, OnVideoEnded, OnVideoStart) = (null, null, null, null, null, null);
 
     void OnVideoFinish()
     {

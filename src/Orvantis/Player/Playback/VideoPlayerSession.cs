@@ -28,7 +28,8 @@ public sealed class VideoPlayerSession : IVideoPlayerSession
 
     /// <summary>Starts the stream at the index. A failure of that is only logged.</summary>
     public VideoPlayerSession(
-        IVideoPlayback videoPlayback, VideoItemDescription description, IReadOnlyList<VideoStream> videoStreams, int currentVideoStreamIndex)
+        IVideoPlayback videoPlayback, VideoItemDescription description, IReadOnlyList<VideoStream> videoStreams,
+        int currentVideoStreamIndex)
     {
         (_videoPlayback, CurrentDescription, VideoStreams) = (videoPlayback, description, videoStreams);
         try

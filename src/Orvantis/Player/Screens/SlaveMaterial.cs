@@ -37,7 +37,8 @@ public sealed class SlaveMaterial(MeshRenderer masterRenderer, MeshRenderer rend
     {
         var (own, master) = (renderer.Transform, masterRenderer.Transform);
         (own.LocalScale, own.LocalRotation) = (master.LocalScale, master.LocalRotation);
-        (renderer.Enabled, renderer.Mesh, renderer.Material) = (masterRenderer.Enabled, masterRenderer.Mesh, masterRenderer.Material.Copy());
+        (renderer.Enabled, renderer.Mesh) = (masterRenderer.Enabled, masterRenderer.Mesh);
+        renderer.Material = masterRenderer.Material.Copy();
         renderer.Material.SetFloat(PropertyName, ValueToSet);
     }
 }

@@ -13,9 +13,12 @@ public static class Cinema
     static readonly Vector3 Across = new(2 * HalfWidth, 0, 0), Up = new(0, Ceiling - Pit, 0), Along = new(0, 0, Front - Rear);
     static readonly float[] Sides = [-1, 1];
 
-    static readonly Vector3[] Sconces = [.. from side in Sides from z in Steps(-9, 35, 11) select new Vector3(side * (HalfWidth - 1.4f), 8, z)];
-    static readonly Vector3[] Footlights = [.. from side in Sides from x in Steps(32, 39, 7) select new Vector3(side * x, -17.5f, Front - 5)];
-    static readonly Vector3[] Downlights = [.. from x in Steps(-27, 27, 18) from z in Steps(-8, 28, 12) select new Vector3(x, Ceiling - 0.2f, z)];
+    static readonly Vector3[] Sconces =
+        [.. from side in Sides from z in Steps(-9, 35, 11) select new Vector3(side * (HalfWidth - 1.4f), 8, z)];
+    static readonly Vector3[] Footlights =
+        [.. from side in Sides from x in Steps(32, 39, 7) select new Vector3(side * x, -17.5f, Front - 5)];
+    static readonly Vector3[] Downlights =
+        [.. from x in Steps(-27, 27, 18) from z in Steps(-8, 28, 12) select new Vector3(x, Ceiling - 0.2f, z)];
     static readonly Vector3[] StepLights =
         [.. from side in Sides from z in Steps(-12, 28, RowPitch) select new Vector3(side * Aisle, FloorAt(z) + 0.1f, z)];
 
@@ -55,8 +58,10 @@ public static class Cinema
     {
         const float FoldWidth = 2.1f;
         foreach (var side in Sides)
-            yield return Surface(40, 10, uv => Pleat(side * float.Lerp(Opening.X + 0.6f, HalfWidth, uv.X), float.Lerp(Pit, Ceiling, uv.Y), 1.6f));
-        yield return Surface(240, 1, uv => Pleat(float.Lerp(-HalfWidth, HalfWidth, uv.X), float.Lerp(Opening.Y + 0.6f, Ceiling, uv.Y), 3));
+            yield return Surface(40, 10, uv =>
+                Pleat(side * float.Lerp(Opening.X + 0.6f, HalfWidth, uv.X), float.Lerp(Pit, Ceiling, uv.Y), 1.6f));
+        yield return Surface(240, 1, uv =>
+            Pleat(float.Lerp(-HalfWidth, HalfWidth, uv.X), float.Lerp(Opening.Y + 0.6f, Ceiling, uv.Y), 3));
 
         static Vector3 Pleat(float x, float y, float offset) =>
             new(x, y, Front - offset + 0.45f * MathF.Sin(MathF.Tau * x / FoldWidth + MathF.Sin(x * 0.9f)));
@@ -67,7 +72,8 @@ public static class Cinema
         from x in Steps(-14 * SeatPitch, 14 * SeatPitch, SeatPitch)
         where MathF.Abs(MathF.Abs(x) - Aisle) > SeatPitch * 0.8f
         let detail = new Vector2(x, z).Length() < 15 ? 2 : 1
-        select Surface(5 * detail, 3 * detail, uv => new Vector3(x, FloorAt(z), z - x * x / 300) + Backrest(uv) * new Vector3(1, 1, MathF.Sign(z)));
+        select Surface(5 * detail, 3 * detail, uv =>
+            new Vector3(x, FloorAt(z), z - x * x / 300) + Backrest(uv) * new Vector3(1, 1, MathF.Sign(z)));
 
     /// <summary>A cushion with round shoulders, from the foot of the side that the user sees to just over its top.</summary>
     static Vector3 Backrest(Vector2 uv)
@@ -86,7 +92,8 @@ public static class Cinema
     static Mesh Bulb(Vector3 place, Vector3 radii)
     {
         var ball = Mesh.Sphere(columns: 8, rows: 4);
-        return new(Array.ConvertAll(ball.Vertices, point => place + point * radii), Array.ConvertAll(ball.Uvs, _ => new Vector2(0.1f, 0.8f)), ball.SubMeshes);
+        var glow = Array.ConvertAll(ball.Uvs, _ => new Vector2(0.1f, 0.8f));
+        return new(Array.ConvertAll(ball.Vertices, point => place + point * radii), glow, ball.SubMeshes);
     }
 
     static Mesh Wall(Vector3 corner, Vector3 first, Vector3 second, int columns, int rows) =>

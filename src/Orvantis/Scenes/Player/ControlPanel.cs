@@ -46,7 +46,8 @@ public static class ControlPanel
 
     static SceneObject VolumeControls(SceneKit ui, VRButton volume, SceneObject center)
     {
-        var (down, bar, up) = (ui.IconButton("volume_down", name: "Quieter"), ui.Slider("VolumeBar", 280), ui.IconButton("volume_up", name: "Louder"));
+        var (down, up) = (ui.IconButton("volume_down", name: "Quieter"), ui.IconButton("volume_up", name: "Louder"));
+        var bar = ui.Slider("VolumeBar", 280);
         var controls = ui.Row(Theme.Gap, down, bar, up).Hidden();
         volume.Also(new VolumeButtonsComponent
         {
@@ -62,13 +63,15 @@ public static class ControlPanel
 
     static SceneObject Reactions(SceneKit ui)
     {
-        string[] icons = ["pets", "sentiment_very_satisfied", "mood_bad", "favorite", "emoji_events", "auto_awesome", "psychology", "person_add"];
+        string[] icons =
+            ["pets", "sentiment_very_satisfied", "mood_bad", "favorite", "emoji_events", "auto_awesome", "psychology", "person_add"];
         var faces = Array.ConvertAll(icons, icon => ui.AccentFace(icon));
         var emojis = ui.Pill(Theme.Modal, new(12, 8), [.. faces.Select(face => ui.Image(face, 36, 36, radius: 18))])
             .Also(new LayoutElement { IsIgnored = true }).At(Anchor.BottomRight, 0, 64).Hidden();
         var count = ui.FittedLabel(Theme.SmallText, Theme.MutedText);
         var own = ui.IconButton("favorite", 36, "OwnReaction").Hidden();
-        var (up, down, disliked) = (Vote("thumb_up", Theme.MutedText), Vote("thumb_down", Theme.MutedText), Vote("thumb_down", Theme.Accent).Hidden());
+        var (up, down) = (Vote("thumb_up", Theme.MutedText), Vote("thumb_down", Theme.MutedText));
+        var disliked = Vote("thumb_down", Theme.Accent).Hidden();
         var votes = ui.Row(Theme.Gap, up, own, count, down, disliked, SceneObject.Rect("Gap", Theme.Gap)).Hidden();
         return ui.Row(0, votes, emojis).With(new ReactionsButtonComponent
         {

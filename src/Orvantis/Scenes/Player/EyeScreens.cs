@@ -24,7 +24,8 @@ public static class EyeScreens
     // After the sky and the cinema.
     const int Order = -10;
 
-    static readonly SphericalSettings Spheres = new(TopRowFirst(Mesh.Sphere()), TopRowFirst(Mesh.Sphere(270)), TopRowFirst(Mesh.Sphere(180)));
+    static readonly SphericalSettings Spheres =
+        new(TopRowFirst(Mesh.Sphere()), TopRowFirst(Mesh.Sphere(270)), TopRowFirst(Mesh.Sphere(180)));
     static readonly Mesh Flat = TopRowFirst(Mesh.Quad), Cinerama = TopRowFirst(CurvedScreen()), Cube = CubeMap();
 
     /// <summary>Shows a video's texture; black while it has none.</summary>
@@ -70,7 +71,8 @@ public static class EyeScreens
         Vector3[] turns = [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), new(0, 0, 0), new(0, 180, 0)];
         return Mesh.Combine([.. turns.Select((turn, index) => new Mesh(
             Array.ConvertAll(Flat.Vertices, corner => Angles.Euler(turn).Rotate(corner with { Z = 0.5f })),
-            Array.ConvertAll(Flat.Uvs, uv => (new Vector2(index % 3 + Inset, index / 3 + Inset) + uv * (1 - 2 * Inset)) / new Vector2(3, 2)),
+            Array.ConvertAll(Flat.Uvs, uv =>
+                (new Vector2(index % 3 + Inset, index / 3 + Inset) + uv * (1 - 2 * Inset)) / new Vector2(3, 2)),
             Flat.SubMeshes))]).Merged();
     }
 }

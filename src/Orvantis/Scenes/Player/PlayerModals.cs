@@ -24,7 +24,8 @@ public static class PlayerModals
             ui.Column(2 * Theme.Gap, screens.Marker.SceneObject, layouts.Marker.SceneObject));
         return modal.SceneObject.Add(new ModeSettingsWindow(modal, bar, new(screens, layouts)));
 
-        static Func<EyeState, EyeState> Panorama(SphericalType type) => state => state with { ScreenMode = ScreenMode.Panoramic, SphericalType = type };
+        static Func<EyeState, EyeState> Panorama(SphericalType type) =>
+            state => state with { ScreenMode = ScreenMode.Panoramic, SphericalType = type };
 
         static Func<EyeState, EyeState> Layout(StereoVideoType type) => state => state with { StereoVideoType = type };
     }
@@ -43,7 +44,8 @@ public static class PlayerModals
         return modal.SceneObject.Add(new QualityWindow(modal, bar, buttons));
     }
 
-    static (ModalView Modal, Transform BottomBar) Modal(SceneKit ui, WindowFrame window, string name, string key, float height, SceneObject content)
+    static (ModalView Modal, Transform BottomBar) Modal(
+        SceneKit ui, WindowFrame window, string name, string key, float height, SceneObject content)
     {
         var heading = ui.Label(Inner, size: Theme.HeadingText, align: Anchor.Left, bold: true).Saying(key).At(Anchor.Top, 0, -20);
         var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, 72);
@@ -62,7 +64,8 @@ public static class PlayerModals
         });
         var marker = SceneObject.Rect("Marker").Holding(ui.Plate(Theme.Accent, 4).Sized(32, 4));
         var track = SceneObject.Rect("Track", Inner + Spacing, 4).At(Anchor.Bottom).Holding(marker);
-        var row = SceneObject.Rect("Row", Inner, height + 10).Holding(ui.Row(Spacing, [.. choices.Select(choice => choice.Button)]).At(Anchor.Top), track);
+        var row = SceneObject.Rect("Row", Inner, height + 10)
+            .Holding(ui.Row(Spacing, [.. choices.Select(choice => choice.Button)]).At(Anchor.Top), track);
         return new(choices, row.Add(new Scrollbar(marker.RectTransform)));
     }
 

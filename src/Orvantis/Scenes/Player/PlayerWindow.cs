@@ -17,7 +17,8 @@ public static class PlayerWindow
         var vlc = new SceneObject("VlcPlayer").Hidden().Add(new VlcVideoPlayerComponent());
         var editor = EditorPlayer();
 
-        var statusText = SceneObject.Rect("Status").Add(new Label { FontSize = Theme.LargeText, Overflow = TextOverflow.FitBox, MaxWidth = 720 });
+        var statusText = SceneObject.Rect("Status")
+            .Add(new Label { FontSize = Theme.LargeText, Overflow = TextOverflow.FitBox, MaxWidth = 720 });
         var status = ui.Pill(Theme.Modal, new(28, 16), statusText).At(0, 48).Hidden();
         var close = ui.IconButton("expand_more", 40, "HideControls");
         var panel = ControlPanel.Build(ui, close).Hidden();
@@ -26,7 +27,8 @@ public static class PlayerWindow
         window.Root.Holding(exo, vlc, editor);
         YoutubeLinkDialog.AddTo(ui, window);
 
-        var fader = new AngledCanvasGroupFader(reticle.SceneObject.Get<CanvasGroup>()!) { PartialVisibilityBarrier = 4, FullVisibilityBarrier = 10 };
+        var reticleGroup = reticle.SceneObject.Get<CanvasGroup>()!;
+        var fader = new AngledCanvasGroupFader(reticleGroup) { PartialVisibilityBarrier = 4, FullVisibilityBarrier = 10 };
         var panelController = new HideVideoPlayerPanelController(close, panel, fader);
         var player = new VideoPlayerComponent
         {
