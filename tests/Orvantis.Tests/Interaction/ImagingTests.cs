@@ -82,12 +82,12 @@ public class ImagingTests
     }
 
     [Fact]
-    public void A_view_gets_only_the_picture_it_was_last_promised_shrunk_to_a_tile()
+    public void A_view_gets_only_the_picture_it_was_last_promised_shrunk_to_twice_its_size()
     {
         using var run = new Sandbox();
         using var folder = new TempFolder();
         var (small, large) = (SamplePhotos.Quarters().SaveAs(folder["a.png"]), SamplePhotos.Quarters(1024, 256).SaveAs(folder["b %41#.png"]));
-        RawImage rebound = new(), cleared = new(), emptied = new(), fromNetwork = new();
+        RawImage rebound = View(), cleared = View(), emptied = View(), fromNetwork = View();
 
         foreach (var view in new[] { rebound, cleared, emptied }) view.LoadTexture(WebRequest.FileUrl(small));
         cleared.Texture = null;
@@ -97,7 +97,9 @@ public class ImagingTests
         run.Until(() => rebound.Texture is not null && refused.IsDone);
         run.Step(10);
 
-        Assert.Equal((512, 128), (rebound.Texture!.Width, rebound.Texture.Height));
+        Assert.Equal((200, 50), (rebound.Texture!.Width, rebound.Texture.Height));
         Assert.All([cleared, emptied, fromNetwork], view => Assert.Null(view.Texture));
+
+        static RawImage View() => SceneObject.Rect("View", 100, 60).Add(new RawImage());
     }
 }

@@ -7,7 +7,7 @@ namespace Orvantis.Desktop;
 static partial class ExecLine
 {
     [GeneratedRegex("%(.)")]
-    private static partial Regex FieldCodes { get; }
+    static partial Regex FieldCodes { get; }
 
     /// <summary>The program and its arguments, for a launch without files; nothing if a quote is left open.</summary>
     /// <param name="path">The desktop entry's own.</param>

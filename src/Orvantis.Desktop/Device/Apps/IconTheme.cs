@@ -10,7 +10,7 @@ static partial class IconTheme
     const int Side = 192;
 
     [GeneratedRegex(@"/(\d{1,4})(?:x\d+)?(?:@\w+)?/", RegexOptions.RightToLeft)]
-    private static partial Regex SizeFolder { get; }
+    static partial Regex SizeFolder { get; }
 
     static IEnumerable<string> Bases => Xdg.DataFolders.Select(data => Path.Combine(data, "icons")).Prepend(Path.Combine(Xdg.Home, ".icons"));
 

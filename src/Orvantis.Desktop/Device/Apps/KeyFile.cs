@@ -8,7 +8,7 @@ sealed partial class KeyFile
     readonly Dictionary<string, string> _values = [];
 
     [GeneratedRegex(@"\\([sntr\\])")]
-    private static partial Regex Escapes { get; }
+    static partial Regex Escapes { get; }
 
     /// <summary>A key that is not there gives the empty text.</summary>
     public string this[string key] => _values.GetValueOrDefault(key, "");

@@ -80,11 +80,16 @@ public static partial class TextureExtensions
         var superseded = view.ExpectTexture();
         if (request is null) yield break;
 
+        // At no more than twice its view's size a picture needs no mipmaps, which a software driver is slow to make.
+        var viewSide = (int)MathF.Max(view.RectTransform.Width, view.RectTransform.Height);
+        var maxSide = viewSide > 0 ? Math.Min(2 * viewSide, MaxTileSide) : MaxTileSide;
         var load = Task.Run(async () =>
         {
             prepare?.Invoke();
             var response = await request.SendAsync(superseded);
-            return response.IsSuccess ? GetTextureFromBytes(response.Data, true, MaxTileSide) : throw new IOException(response.Error);
+            var texture = response.IsSuccess ? GetTextureFromBytes(response.Data, true, maxSide)! : throw new IOException(response.Error);
+            texture.Filter = TextureFilter.Bilinear;
+            return texture;
         }, superseded);
         yield return Wait.Until(() => load.IsCompleted);
 
