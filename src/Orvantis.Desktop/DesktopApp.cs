@@ -15,6 +15,13 @@ public sealed class DesktopApp : IDisposable
 
     public DesktopDevice Device { get; }
 
+    /// <summary>Answers a later launch. One that names nothing to show leaves the user where they are.</summary>
+    public void Receive(LaunchOptions request)
+    {
+        Host.Window.Raise();
+        if (request.File is not null || request.Video is not null) Device.Intents.Deliver(request);
+    }
+
     public void Dispose()
     {
         Runtime.Stop();

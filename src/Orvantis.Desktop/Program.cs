@@ -25,10 +25,18 @@ static class Program
         OvLog.IsVerbose = options.Verbose;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var instance = SingleInstance.ClaimOrHandOver(options);
+        if (instance is null) return;
+
         using var app = new DesktopApp(options, SettingsFile.Load());
         app.Host.RunFrame();
         OvLog.d(nameof(Program), "First frame shown");
-        while (!Runtime.QuitRequested) app.Host.RunFrame();
+        while (!Runtime.QuitRequested)
+        {
+            while (instance.TryTake(out var request)) app.Receive(request);
+            app.Host.RunFrame();
+        }
+        instance.StopListening();
     }
 
     static void Quit(PosixSignalContext signal)

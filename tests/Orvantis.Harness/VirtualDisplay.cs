@@ -19,10 +19,11 @@ public static partial class VirtualDisplay
     }
 
     /// <summary>Sets a variable for native libraries too, which do not see the runtime's own copy of the environment.</summary>
-    public static void SetVariable(string name, string value)
+    public static void SetVariable(string name, string? value)
     {
         Environment.SetEnvironmentVariable(name, value);
-        SetEnv(name, value, overwrite: 1);
+        if (value is null) UnsetEnv(name);
+        else SetEnv(name, value, overwrite: 1);
     }
 
     static Process Start()
@@ -37,4 +38,7 @@ public static partial class VirtualDisplay
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnv(string name, string value, int overwrite);
+
+    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int UnsetEnv(string name);
 }

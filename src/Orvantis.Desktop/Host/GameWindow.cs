@@ -68,6 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
+    public void Raise()
+    {
+        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void PumpEvents()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Orvantis.Desktop;
 
@@ -6,6 +7,16 @@ static partial class LibcNative
 {
     /// <summary>A path with every link in it resolved; null if it leads nowhere.</summary>
     public static string? RealPath(string path) => realpath(path, 0);
+
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    public static SafeFileHandle OpenFolder(string path)
+    {
+        const int CloseOnExec = 0x80000;
+        return open(path, CloseOnExec) is >= 0 and var descriptor ? new(descriptor, ownsHandle: true) : throw new IOException($"{path} cannot be opened.");
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
 
     // Without a buffer the result comes from malloc, and the marshaller frees it.
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

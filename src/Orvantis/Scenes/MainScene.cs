@@ -19,6 +19,8 @@ public static class MainScene
         var windows = new SceneObject("Windows").Holding([
             HomeWindow.Build(ui, sources),
             CatalogWindows.Build(ui, sources),
+            VideoLists.FoldersWindow(ui),
+            VideoLists.FilesWindow(ui),
             PhotoLists.Windows(ui),
             photoViewer.Window,
             ApplicationLists.Build(ui),

@@ -31,6 +31,9 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
             case AppKind.Browser:
                 _navigation.OpenBrowserWindow();
                 break;
+            case AppKind.MyVideos:
+                _navigation.OpenLocalVideoFoldersWindow();
+                break;
             case AppKind.Youku2D:
                 _navigation.OpenYoukuApps2D("", "", "Youku 2D Videos");
                 break;

@@ -9,6 +9,8 @@ public sealed partial class Navigation : CommonNavigation
 {
     MainWindow _mainWindow = null!;
     BrowserComponent _browserWindow = null!;
+    LocalVideoFoldersWindow _videoFoldersWindow = null!;
+    LocalVideoFilesWindow _videoFilesWindow = null!;
     PhotoGalleryFoldersWindow _photoFoldersWindow = null!;
     PhotoGalleryImagesWindow _photoImagesWindow = null!;
     PhotoViewerWindow _photoViewerWindow = null!;
@@ -35,6 +37,11 @@ public sealed partial class Navigation : CommonNavigation
         else Open(_videoPlayerWindow, window => window.Open(description));
     }
 
+    public void OpenLocalVideoFoldersWindow() => Open(_videoFoldersWindow, window => window.Open());
+
+    public void OpenLocalVideoFilesWindow(IReadOnlyList<LocalVideoFileInfo> files, string folderName) =>
+        Open(_videoFilesWindow, window => window.Open(files, folderName));
+
     public void OpenPhotoGalleryFoldersWindow() => Open(_photoFoldersWindow, window => window.Open());
 
     public void OpenPhotoGalleryImagesWindow(ArraySlice<ImageInfoData> images, string title) =>
@@ -52,6 +59,8 @@ public sealed partial class Navigation : CommonNavigation
         _mainWindow = Find<MainWindow>("MainWindow");
         InitCatalogWindows();
         _browserWindow = Find<BrowserComponent>("BrowserWindow");
+        _videoFoldersWindow = Find<LocalVideoFoldersWindow>("LocalVideoFoldersWindow");
+        _videoFilesWindow = Find<LocalVideoFilesWindow>("LocalVideoFilesWindow");
         _photoFoldersWindow = Find<PhotoGalleryFoldersWindow>("PhotoGalleryFoldersWindow");
         _photoImagesWindow = Find<PhotoGalleryImagesWindow>("PhotoGalleryImagesWindow");
         _photoViewerWindow = Find<PhotoViewerWindow>("PhotoViewerWindow");

@@ -45,25 +45,13 @@ public static class PhotoLists
 
     static PhotoGalleryImageItemAdvanced PhotoTile(SceneKit ui, Vector2 size)
     {
-        var picture = ui.Picture(size.X, size.Y);
-        var shade = ui.Plate(Theme.Night.WithAlpha(0), Theme.TileRadius).Sized(size.X, size.Y / 2).At(Anchor.Bottom);
-        shade.BottomColor = Theme.Night.WithAlpha(0.92f);
-        var title = ui.Label(size.X - 3 * Theme.Gap, size: Theme.SmallText, align: Anchor.Left).At(Anchor.Bottom, 0, 6);
-        var tile = ui.Tile("Photo", size, ui.Icon("image", 40, Theme.DisabledText), picture, shade, title);
-        return tile.Add(new PhotoGalleryImageItemAdvanced(tile.Add(new VRButton()), picture, title));
+        var tile = MediaTiles.File(ui, "Photo", size, "image");
+        return tile.Root.Add(new PhotoGalleryImageItemAdvanced(tile.Root.Add(new VRButton()), tile.Picture, tile.Title));
     }
 
     static PhotoGalleryFolderItem FolderTile(SceneKit ui, Vector2 size)
     {
-        const float Radius = Theme.TileRadius - 4;
-        var side = size.Y - 2 * Theme.Gap;
-        var (textLeft, textWidth) = (side + 3 * Theme.Gap, size.X - side - 4 * Theme.Gap);
-        var picture = ui.Picture(side, side, radius: Radius);
-        var well = ui.Plate(Theme.Well, Radius).Sized(side, side).At(Anchor.Left, Theme.Gap).SceneObject
-            .Holding(ui.Icon("folder", 40, Theme.DisabledText), picture);
-        var name = ui.Label(textWidth, lines: 2, align: Anchor.BottomLeft, bold: true).At(Anchor.Left, textLeft, 20);
-        var count = ui.Label(textWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left).At(Anchor.Left, textLeft, -14);
-        var tile = ui.Tile("PhotoFolder", size, well, name, count);
-        return tile.Add(new PhotoGalleryFolderItem(tile.Add(new VRButton()), picture, name, count));
+        var tile = MediaTiles.Folder(ui, "PhotoFolder", size);
+        return tile.Root.Add(new PhotoGalleryFolderItem(tile.Root.Add(new VRButton()), tile.Picture, tile.Title, tile.Badge));
     }
 }

@@ -11,6 +11,7 @@ public static class HomeWindow
         (string Key, SceneObject Content)[] tabs =
         [
             ("tab_apps", AppGrid.Build(ui, AppGrid.Entries)),
+            ("tab_videos", VideoLists.Tab(ui)),
             ("tab_photos", PhotoLists.Tab(ui)),
             ("tab_featured", FeedTabs.Featured(ui, sources, window.Root)),
             ("tab_feed", FeedTabs.Feed(ui)),

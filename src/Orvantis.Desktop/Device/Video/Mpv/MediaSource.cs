@@ -35,7 +35,7 @@ sealed record PlaybackError(PlaybackErrorType Type, string Text)
         MpvError.NoMemory => new(PlaybackErrorType.OutOfMemory, "there is not enough memory."),
         MpvError.LoadingFailed => new(PlaybackErrorType.Source, source.IsRemote ? "the server did not send it." : "the file cannot be read."),
         MpvError.UnknownFormat => new(PlaybackErrorType.Source, "it is damaged, or not a video."),
-        MpvError.NothingToPlay or MpvError.Unsupported or MpvError.VideoOutputFailed => NoPicture,
-        _ => new(PlaybackErrorType.Unexpected, "the player stopped unexpectedly."),
+        // The rest come after the source has been opened.
+        _ => NoPicture,
     };
 }

@@ -4,7 +4,7 @@ namespace Orvantis.Desktop;
 
 enum MpvEventId { None = 0, StartFile = 6, EndFile = 7, FileLoaded = 8, VideoReconfig = 17, PlaybackRestart = 21, PropertyChange = 22 }
 
-enum MpvError { None = 0, NoMemory = -2, LoadingFailed = -13, VideoOutputFailed = -15, NothingToPlay = -16, UnknownFormat = -17, Unsupported = -18 }
+enum MpvError { None = 0, NoMemory = -2, LoadingFailed = -13, UnknownFormat = -17 }
 
 enum MpvFormat { None = 0, Flag = 3, Double = 5 }
 

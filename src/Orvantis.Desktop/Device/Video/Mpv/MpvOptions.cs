@@ -9,7 +9,8 @@ static class MpvOptions
     public static (string Name, string Value)[] Common =>
     [
         ("config", "no"), ("load-scripts", "no"), ("ytdl", "no"), ("load-stats-overlay", "no"), ("load-osd-console", "no"),
-        ("load-auto-profiles", "no"), ("autoload-files", "no"), ("resume-playback", "no"), ("osd-level", "0"), ("sid", "no"),
+        ("load-auto-profiles", "no"), ("resume-playback", "no"), ("osd-level", "0"), ("sid", "no"),
+        ("sub-auto", "no"), ("audio-file-auto", "no"), ("cover-art-auto", "no"),
         ("audio-display", "no"), ("vo", "libmpv"), ("keepaspect", "no"), ("keep-open", "yes"), ("keep-open-pause", "no"), ("hr-seek", "yes"),
         ("ao", HasAlsaDevice ? "pulse,alsa,null" : "pulse,null"), ("audio-client-name", "Orvantis"),
         ("tls-verify", "yes"), ("network-timeout", "15"),

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using Orvantis.DeviceMedia;
+
+namespace Orvantis.Desktop.Tests;
+
+public sealed class MyVideosTests
+{
+    [Fact]
+    public void The_users_videos_are_listed_with_pictures_and_play_and_a_broken_one_gives_a_message()
+    {
+        using var home = new UserHome();
+        TestClips.Write(home["Videos/Trips/rome #1 360.mp4"], "color=0xE08020:256x128:d=65:r=2");
+        TestClips.Write(home["Videos/Trips/fjord.mkv"], "testsrc2=s=320x180:d=2:r=5", "-metadata title=Sognefjord");
+        TestClips.Write(home["Videos/Films/A long name that cannot possibly fit on its tile SBS.mp4"], "smptehdbars=s=320x180:d=1:r=5");
+        File.WriteAllText(home["Videos/Trips/broken.mp4"], "not a video");
+        using var hub = WindowedHub.Start(home);
+
+        hub.Tap("Videos");
+        hub.Until(() => Stage.FindAll<LocalVideosFileItem>().Count(tile => tile.SceneObject.GetInChildren<RawImage>()!.Texture is not null) == 3);
+        hub.ScreenshotAtRest("videos-tab");
+        hub.Tap("Apps");
+        hub.Tap("My Videos");
+        hub.Until(() => Stage.FindAll<LocalVideosFolderItem>() is [var first, _] && first.SceneObject.GetInChildren<RawImage>()!.Texture is not null);
+        hub.ScreenshotAtRest("video-folders");
+        hub.Tap("Trips");
+        hub.ShouldShow("Sognefjord");
+        hub.ShouldShow("01:05");
+
+        hub.Tap("broken.mp4");
+        hub.ShouldShow("Error on loading video: it is damaged, or not a video.");
+        hub.ScreenshotAtRest("video-broken");
+        hub.Back();
+
+        hub.Tap("rome #1 360.mp4");
+        hub.Look(170, -20);
+        hub.Until(() => hub.Screenshot().Is(Color.Hex(0xE08020), 100, 100));
+        Assert.False(hub.Shows("Error"));
+    }
+
+    [Fact]
+    public void The_search_lists_first_describes_later_and_examines_an_unchanged_file_only_once()
+    {
+        using var home = new UserHome();
+        var (rome, oslo) = (TestClips.Write(home["Videos/b/rome.MP4"], "color=s=64x64:d=2"), TestClips.Write(home["Videos/a/oslo.mkv"], "color=s=64x64:d=2"));
+        File.WriteAllText(home["Videos/a/notes.txt"], "not listed");
+        Directory.CreateSymbolicLink(home["Videos/a/loop"], home["Videos"]);
+
+        Assert.Equal([(oslo, "oslo.mkv", 2000), (rome, "rome.MP4", 2000)], Search(home));
+
+        // Only a file that is examined again can show its new length.
+        var unchanged = File.GetLastWriteTimeUtc(oslo);
+        foreach (var path in new[] { rome, oslo }) TestClips.Write(path, "color=s=64x64:d=1");
+        File.SetLastWriteTimeUtc(oslo, unchanged);
+        Assert.Equal([(oslo, "oslo.mkv", 2000), (rome, "rome.MP4", 1000)], Search(home));
+    }
+
+    static (string, string, long)[] Search(UserHome home)
+    {
+        using var ffmpeg = new Ffmpeg();
+        var listener = new Listener();
+        var search = new VideoSearch(new(home["Videos"], ffmpeg, new()), listener, ffmpeg.Closing);
+        search.FindLocalVideosRequestEvent(home["cache"]);
+        Assert.True(listener.Found.Wait(TimeSpan.FromSeconds(30)));
+        var listed = LocalVideoFileDataList.Parser.ParseFrom(search.GetFolderData()).List;
+        Assert.All(listed, record => Assert.Equal((Path.GetDirectoryName(record.Path), null), (record.Folder, record.Metadata)));
+
+        search.ClearFolderData();
+        search.RequestMetadata();
+        Assert.True(SpinWait.SpinUntil(() => listener.Described.Count == listed.Count, TimeSpan.FromSeconds(30)));
+        return [.. listed.Select(record => (record.Path, listener.Described[record.Path].Title, listener.Described[record.Path].Duration))];
+    }
+
+    sealed class Listener : ILocalVideoSearchResultListener
+    {
+        public ManualResetEventSlim Found { get; } = new();
+
+        public ConcurrentDictionary<string, LocalVideoFileMetadata> Described { get; } = [];
+
+        public void OnGetDataFolder() => Found.Set();
+
+        public void OnUpdateFilesInfo(byte[] data)
+        {
+            foreach (var record in LocalVideoFileDataList.Parser.ParseFrom(data).List) Described[record.Path] = record.Metadata;
+        }
+    }
+}
