@@ -12,14 +12,16 @@ namespace Orvantis.Harness;
 /// <summary>A bare HTTP server that keeps each request as it came over the wire and answers whatever it is told to.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    readonly TcpListener _listener;
     readonly CancellationTokenSource _stop = new();
     readonly ConcurrentQueue<Request> _requests = new();
     readonly X509Certificate2? _certificate;
 
     /// <param name="selfSigned">Speaks https, with a certificate that nobody trusts.</param>
-    public LoopbackServer(bool selfSigned = false)
+    /// <param name="port">Any free one unless given.</param>
+    public LoopbackServer(bool selfSigned = false, int port = 0)
     {
+        _listener = new(IPAddress.Loopback, port);
         _certificate = selfSigned ? SelfSignedCertificate() : null;
         _listener.Start();
         Url = $"{(selfSigned ? "https" : "http")}://{_listener.LocalEndpoint}/";
@@ -82,8 +84,9 @@ public sealed class LoopbackServer : IDisposable
         }
         if (await Read(stream) is not { } request) return;
         _requests.Enqueue(request);
-        if (Answers(request) is { } answer) await stream.WriteAsync(answer.ToBytes());
-        else await Task.Delay(Timeout.Infinite, _stop.Token);
+        var answer = Answers(request);
+        if (answer is not null) await stream.WriteAsync(answer.ToBytes().AsMemory(..^answer.Withheld));
+        if (answer is not { Withheld: 0 }) await Task.Delay(Timeout.Infinite, _stop.Token);
     }
 
     /// <param name="Target">The path and the query, still encoded.</param>
@@ -94,6 +97,9 @@ public sealed class LoopbackServer : IDisposable
     {
         /// <summary>What is sent; set it for a body that is not text.</summary>
         public byte[] Content { get; init; } = Encoding.UTF8.GetBytes(Body);
+
+        /// <summary>How many bytes at the end are never sent; the connection then stays open until the server ends.</summary>
+        public int Withheld { get; init; }
 
         internal byte[] ToBytes() => [.. Encoding.UTF8.GetBytes(string.Join("\r\n", [
             $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Content.Length}", .. Headers, "", "",

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using static Orvantis.Harness.LoopbackServer;
 
 namespace Orvantis.Harness;
@@ -7,13 +6,13 @@ namespace Orvantis.Harness;
 /// <summary>Pages for the browser, on loopback.</summary>
 public sealed class WebSite : IDisposable
 {
-    static readonly ConcurrentDictionary<string, byte[]> Clips = new();
-
-    readonly LoopbackServer _server = new();
+    readonly LoopbackServer _server;
     readonly ConcurrentDictionary<string, Func<Request, Answer?>> _routes = new();
 
-    public WebSite()
+    /// <param name="port">Any free one unless given.</param>
+    public WebSite(int port = 0)
     {
+        _server = new(port: port);
         _server.Answers = request => _routes.TryGetValue(request.Target.Split('?')[0], out var route) ? route(request) : new("", 404);
         Page("/", "Start", "white");
         Page("/search", "Results", "white");
@@ -42,17 +41,18 @@ public sealed class WebSite : IDisposable
             """, 200, "Content-Type: text/html"));
 
     /// <summary>Serves a silent clip made by an ffmpeg filter graph, and gives its address.</summary>
-    public string Clip(string path, string filterGraph)
-    {
-        var clip = Clips.GetOrAdd(filterGraph, Encode);
+    public string Clip(string path, string filterGraph) =>
+        Content(path, TestClips.Bytes($"-f lavfi -i {filterGraph} {TestClips.H264}"), "video/mp4");
 
-        // Chromium asks for ranges, and seeks only where it gets them.
-        return Route(path, request =>
+    /// <summary>Serves bytes and gives their address. Players seek only where they get the ranges that they ask for.</summary>
+    public string Content(string path, byte[] content, string type = "application/octet-stream") => Route(path, request =>
+    {
+        var start = int.Parse(request.Headers.GetValueOrDefault("Range", "bytes=0-").Split('=', '-')[1]);
+        return new("", 206, $"Content-Type: {type}", $"Content-Range: bytes {start}-{content.Length - 1}/{content.Length}")
         {
-            var start = int.Parse(request.Headers["Range"].Split('=', '-')[1]);
-            return new("", 206, "Content-Type: video/mp4", $"Content-Range: bytes {start}-{clip.Length - 1}/{clip.Length}") { Content = clip[start..] };
-        });
-    }
+            Content = content[start..],
+        };
+    });
 
     /// <inheritdoc cref="LoopbackServer.Answers"/>
     public string Route(string path, Func<Request, Answer?> answer)
@@ -62,13 +62,4 @@ public sealed class WebSite : IDisposable
     }
 
     public void Dispose() => _server.Dispose();
-
-    static byte[] Encode(string filterGraph)
-    {
-        using var folder = new TempFolder();
-        using var ffmpeg = Process.Start("ffmpeg",
-            ["-v", "error", "-nostdin", "-f", "lavfi", "-i", filterGraph, "-pix_fmt", "yuv420p", "-preset", "ultrafast", "-g", "10", folder["clip.mp4"]]);
-        ffmpeg.WaitForExit();
-        return File.ReadAllBytes(folder["clip.mp4"]);
-    }
 }

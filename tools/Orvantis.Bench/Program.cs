@@ -3,6 +3,7 @@ using Orvantis.Bench;
 (string Name, Action<Report> Measure)[] groups =
 [
     ("engine", EngineBench.Measure),
+    ("video", VideoBench.Measure),
     ("home", HomeBench.Measure),
     ("photos", PhotoBench.Measure),
 ];

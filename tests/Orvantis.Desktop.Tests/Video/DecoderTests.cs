@@ -186,29 +186,19 @@ public sealed class DecoderTests
         using var rig = new DecoderRig();
         using var site = new WebSite();
         var clip = TestClips.Bytes($"-f lavfi -i testsrc2=s=320x180:d=6:r=10 {TestClips.H264} -qp 5 -movflags faststart");
-        var death = new TaskCompletionSource();
-        var player = rig.OpenStream(site.Route("/v.mp4", context =>
-        {
-            if (!death.Task.IsCompleted)
-            {
-                context.Response.ContentLength64 = clip.Length;
-                context.Response.OutputStream.Write(clip.AsSpan(0, clip.Length / 4));
-                death.Task.Wait();
-                context.Response.Abort();
-            }
-            else context.Response.StatusCode = 503;
-        }));
+        var player = rig.OpenStream(site.Route("/v.mp4", _ => new("") { Content = clip, Withheld = clip.Length * 3 / 4 }));
         var bridge = Stage.FindAll<ExoVideoPlayerComponent>()[0];
         player.ResumeVideo();
         rig.Until(() => player.CurrentTime > 0 && bridge.IsBuffering);
 
-        death.SetResult();
+        site.Dispose();
         rig.Until(() => rig.Errors.Count > 0);
         Assert.Equal([("the connection was lost.", VideoPlayerErrorType.TypeSource)], rig.Errors);
         Assert.Equal((false, false, 0), (player.IsPlaying, bridge.IsBuffering, rig.Ends));
 
         var stoppedAt = player.CurrentTime;
-        site.Content("/v.mp4", clip);
+        using var revived = new WebSite(new Uri(site["/"]).Port);
+        revived.Content("/v.mp4", clip);
         player.ResumeVideo();
         rig.Until(() => rig.Readies == 2);
         Assert.InRange(player.CurrentTime, stoppedAt - 100, 6000);

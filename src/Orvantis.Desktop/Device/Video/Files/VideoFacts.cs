@@ -29,7 +29,8 @@ sealed record VideoFacts
     /// <summary>Null if the file could not be examined this time.</summary>
     public static async Task<VideoFacts?> ReadAsync(Ffmpeg ffmpeg, string path)
     {
-        var json = await ffmpeg.RunAsync("ffprobe", [], path, ["-of", "json", "-show_format", "-show_streams", "-select_streams", "V:0"]);
+        var json = await ffmpeg.RunAsync("ffprobe", [], path,
+            ["-of", "json", "-sexagesimal", "-show_format", "-show_streams", "-select_streams", "V:0"]);
         if (json is null) return null;
         try
         {
