@@ -68,8 +68,8 @@ public sealed class BrowserTextureAttachmentDialog(CanvasGroup dialog, VRButton 
     IPromise FadeTo(float opacity)
     {
         var generation = _generation;
-        return AsyncManager.TweenCubic(() =>
-            dialog.Alpha, alpha => dialog.Alpha = generation == _generation ? alpha : dialog.Alpha, opacity, AnimTime);
+        return AsyncManager.TweenCubic(
+            () => dialog.Alpha, alpha => dialog.Alpha = generation == _generation ? alpha : dialog.Alpha, opacity, AnimTime);
     }
 
     void After(IPromise wait, Action step)
