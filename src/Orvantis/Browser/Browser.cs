@@ -1,5 +1,4 @@
 using Orvantis.Player;
-using Orvantis.TextEntry;
 
 namespace Orvantis.WebBrowser;
 
