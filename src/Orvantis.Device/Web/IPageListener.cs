@@ -1,7 +1,7 @@
 namespace Orvantis.Device;
 
 /// <summary>What happens in the active page. When another session becomes active, its state is reported anew.</summary>
-public interface IPageListener : IPagePromptListener
+public interface IPageEventListener
 {
     void OnLocationChange(string url);
 
@@ -44,7 +44,11 @@ public interface IPageListener : IPagePromptListener
     void ShowPopupRequest(string targetUrl, int requestId);
 
     void OnVisited(string url, string title);
+}
 
+/// <summary>All that the active page reports: its events, its prompts and where its video is drawn.</summary>
+public interface IPageListener : IPageEventListener, IPagePromptListener
+{
     /// <summary>A video has started, or goes on after a pause: where should it be drawn? Answer through <see cref="IWebEngine"/>.</summary>
     void RequestTextureAttachment(int handleId);
 

@@ -67,6 +67,20 @@ public class BrowserWindowTests : BrowserRig
     }
 
     [Fact]
+    public void Back_closes_the_tutorial_before_the_window()
+    {
+        Start();
+        Preferences.Set(TutorialOnceOpenChecker.PreferenceKey, "[]");
+        Hub.Tap("Browser");
+        Hub.ShouldShow("Find your way");
+
+        Hub.Service<Navigation>().Back();
+
+        Hub.ShouldNotShow("Find your way");
+        Assert.Equal("BrowserWindow", Hub.TopWindow);
+    }
+
+    [Fact]
     public void The_brightness_stops_at_both_ends()
     {
         OpenBrowser();

@@ -107,8 +107,11 @@ public class PageVideoTests : BrowserRig
 
         Hub.Tap("ViewMode");
         Hub.ShouldShow("Cube map");
-        Hub.Look(0, 0);
+        Hub.Tap("StereoMode");
         Hub.ShouldNotShow("Cube map");
+        Hub.ShouldShow("3D side by side");
+        Hub.Look(0, 0);
+        Hub.ShouldNotShow("3D side by side");
     }
 
     [Fact]
@@ -151,14 +154,18 @@ public class PageVideoTests : BrowserRig
         Assert.Equal(resets ? ["entry"] : [], Web.Calls);
     }
 
-    [Fact]
-    public void Leaving_the_browser_pauses_even_a_video_that_arrived_behind_the_keyboard()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_or_minimising_pauses_even_a_video_that_arrived_behind_the_keyboard(bool minimises)
     {
         OpenBrowser();
         Hub.Tap("AddressBar");
         Report(page => page.OnMediaAdd(_video));
         Hub.CancelText();
-        Hub.Back();
+        if (minimises) Runtime.SetPaused(true);
+        else Hub.Back();
+        Runtime.SetPaused(false);
 
         Hub.Until(() => _video.State == MediaPlaybackState.Pause);
     }

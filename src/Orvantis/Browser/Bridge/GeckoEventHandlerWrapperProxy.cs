@@ -1,45 +1,7 @@
 namespace Orvantis.WebBrowser;
 
-/// <summary>The page's events, on the main thread.</summary>
-public interface IGeckoEventHandlerWrapperProxy
-{
-    void OnLocationChange(string url);
-
-    void SetCanGoForward(bool canGoForward);
-
-    void SetCanGoBack(bool canGoBack);
-
-    /// <summary>This one alone is called on the web engine's thread.</summary>
-    bool OnLoadRequest(string uri, string triggerUri, int target, bool redirect);
-
-    void OnPageStop(bool isSuccessful);
-
-    void OnPageStart(string url);
-
-    void OnProgressChange(int sessionId, int progressPercent);
-
-    void SetInsecureConnection(bool isInsecure);
-
-    void SetFullscreen(bool isFullScreen);
-
-    void SetPageTitle(string title);
-
-    void OnMediaAdd(IMediaElement element);
-
-    void OnMediaRemove(IMediaElement element);
-
-    void OnTrackerBlocked(string uri, int categories);
-
-    void ShowKeyboard();
-
-    void HideKeyboard();
-
-    void UpdateSelection(int selectionStart, int selectionEnd, int compositionStart, int compositionEnd);
-
-    void ShowPopupRequest(string targetUrl, int requestId);
-
-    void OnVisited(string url, string title);
-}
+/// <summary>The page's events, on the main thread. Only the load request comes on the web engine's own.</summary>
+public interface IGeckoEventHandlerWrapperProxy : IPageEventListener;
 
 /// <summary>Hears the page on the web engine's threads and passes its events to the main thread. Prompts are dropped.</summary>
 public sealed class GeckoEventHandlerWrapperProxy(IGeckoEventHandlerWrapperProxy inner) : IPageListener

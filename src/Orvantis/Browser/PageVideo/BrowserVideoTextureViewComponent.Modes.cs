@@ -56,17 +56,29 @@ public sealed partial class BrowserVideoTextureViewComponent
         SetStereoMode(eyeState.StereoVideoType);
     }).LogCatch();
 
-    static void Bind<TMode>(ModeControl<TMode> control, Action<TMode> set, TMode initial) where TMode : struct, Enum
+    public void ShowViewModePopup()
     {
-        control.Button.OnButtonClick.Bind(control.Popup.Show);
+        controls.StereoMode.Popup.Dismiss();
+        controls.ViewMode.Popup.Show();
+    }
+
+    public void ShowStereoModePopup()
+    {
+        controls.ViewMode.Popup.Dismiss();
+        controls.StereoMode.Popup.Show();
+    }
+
+    static void Bind<TMode>(ModeControl<TMode> control, Action show, Action<TMode> set, TMode initial) where TMode : struct, Enum
+    {
+        control.Button.OnButtonClick.Bind(show);
         control.Popup.Chosen += set;
         set(initial);
     }
 
     void BindModeControls()
     {
-        Bind(controls.ViewMode, SetViewMode, ViewMode.Spherical360);
-        Bind(controls.StereoMode, SetStereoMode, StereoVideoType.Mono);
+        Bind(controls.ViewMode, ShowViewModePopup, SetViewMode, ViewMode.Spherical360);
+        Bind(controls.StereoMode, ShowStereoModePopup, SetStereoMode, StereoVideoType.Mono);
         controls.ZoomInButton.OnButtonClick.Bind(() => Zoom(_zoomingScale < LargestZoom ? ZoomStep : 0));
         controls.ZoomOutButton.OnButtonClick.Bind(() => Zoom(_zoomingScale > SmallestZoom ? -ZoomStep : 0));
     }

@@ -16,7 +16,7 @@ public sealed class ModePopup<TMode> where TMode : struct, Enum
             button.OnButtonClick.Bind(() =>
             {
                 Chosen?.Invoke(mode);
-                IsClicked = true;
+                Dismiss();
             });
         }
     }
@@ -24,6 +24,8 @@ public sealed class ModePopup<TMode> where TMode : struct, Enum
     public event Action<TMode>? Chosen;
 
     public bool IsClicked { get; private set; } = true;
+
+    public void Dismiss() => IsClicked = true;
 
     public void Show()
     {
