@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Orvantis.DeviceMedia;
 using Orvantis.Player;
 
 namespace Orvantis.Desktop.Tests;
@@ -17,15 +15,12 @@ static class Footage
         : $"{Pattern(width, height)}[l];{Pattern(width, height, Eyes.Right)}[r];[l][r]{(stereo == StereoVideoType.VerticalStereo ? 'v' : 'h')}stack";
 
     /// <summary>Writes an H.264 clip that shows one picture throughout.</summary>
-    public static string Clip(string path, string picture, int seconds = 90)
-    {
-        Ffmpeg("-f", "lavfi", "-i", $"{picture},scale=out_color_matrix=bt709,format=yuv420p,loop={seconds - 1}:1,setpts=N/TB", "-r", "1",
-            "-colorspace", "bt709", "-preset", "ultrafast", "-crf", "8", "-movflags", "+faststart", path);
-        return path;
-    }
+    public static string Clip(string path, string picture, int seconds = 90) =>
+        TestClips.Write(path, $"{picture},scale=out_color_matrix=bt709,format=yuv420p,loop={seconds - 1}:1,setpts=N/TB",
+            "-r 1 -colorspace bt709 -crf 8 -movflags +faststart");
 
     public static Screenshot Render(string picture) =>
-        new(Picture.Decode(Ffmpeg("-f", "lavfi", "-i", $"{picture},format=rgb24", "-frames:v", "1", "-c:v", "png", "-f", "image2pipe", "-"))!);
+        new(Picture.Decode(TestClips.Bytes($"-f lavfi -i {picture},format=rgb24 -frames:v 1", ".png"))!);
 
     /// <summary>Opens a file, and waits until its picture shows.</summary>
     public static void Play(this WindowedHub hub, string path)
@@ -39,15 +34,5 @@ static class Footage
     {
         hub.Until(() => hub.Find<VideoSpheresComponent>().ShowsPicture, "the screens");
         hub.Until(() => hub.Screenshot() is var shot && shot[shot.Picture.Width / 4, shot.Picture.Height * 4 / 9].G > 0.25f, "the picture");
-    }
-
-    static byte[] Ffmpeg(params string[] arguments)
-    {
-        using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", ["-v", "error", "-nostdin", .. arguments]) { RedirectStandardOutput = true })!;
-        using var output = new MemoryStream();
-        ffmpeg.StandardOutput.BaseStream.CopyTo(output);
-        ffmpeg.WaitForExit();
-        Assert.Equal(0, ffmpeg.ExitCode);
-        return output.ToArray();
     }
 }

@@ -1,5 +1,4 @@
 using Orvantis.Catalog;
-using Orvantis.DeviceMedia;
 using Orvantis.Player;
 using static Com.Orvantis.LocalVideo.Data.RecognizerResult.Types;
 

@@ -30,10 +30,13 @@ public sealed class StreamChoiceTests : PlayerRig
 
         Fail(VideoPlayerErrorType.TypeSource);
         Assert.Single(Remote.Started);
+        ClickThePicture();
+        Hub.Tap("Play");
 
         Fail(VideoPlayerErrorType.TypeRenderer);
         Hub.ShouldShow("Switching to Q480.");
         Assert.StartsWith("SwitchComposite http://streams/480", Remote.Started[^1]);
+        Assert.True(IsThere("Pause"));
 
         Fail(VideoPlayerErrorType.TypeRenderer);
         Hub.ShouldShow("This video cannot be played.");

@@ -1,5 +1,4 @@
 using Orvantis.Catalog;
-using Orvantis.DeviceMedia;
 using Orvantis.Player;
 
 namespace Orvantis.Core;

@@ -1,5 +1,3 @@
-using Orvantis.DeviceMedia;
-
 namespace Orvantis.Player;
 
 /// <summary>Owns the device's player of files, and runs the type detection.</summary>

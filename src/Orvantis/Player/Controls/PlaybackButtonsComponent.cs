@@ -42,6 +42,8 @@ public sealed class PlaybackButtonsComponent : Component, IVideoPlayerButton
         playback.OnPause += OnPauseVideo;
         playback.OnPositionChanged += OnPositionChanged;
         playback.OnSeek += time => OnPositionChanged(time, playback.VideoLength);
+        playback.Player.OnError -= OnError;
+        playback.Player.OnError += OnError;
     }
 
     public void OnVideoEnded()
@@ -57,6 +59,12 @@ public sealed class PlaybackButtonsComponent : Component, IVideoPlayerButton
     void OnResumeVideo() => ShowPlaying(true);
 
     void OnPauseVideo() => ShowPlaying(false);
+
+    // Play tries again after a failure; only one of decoding is followed by another stream unasked.
+    void OnError(string message, VideoPlayerErrorType type)
+    {
+        if (type != VideoPlayerErrorType.TypeRenderer) OnPauseVideo();
+    }
 
     void ShowPlaying(bool isPlaying)
     {

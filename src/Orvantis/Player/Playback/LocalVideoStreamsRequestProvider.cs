@@ -1,5 +1,4 @@
 using Orvantis.Catalog;
-using Orvantis.DeviceMedia;
 
 namespace Orvantis.Player;
 
