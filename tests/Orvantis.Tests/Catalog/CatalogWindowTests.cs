@@ -34,7 +34,8 @@ public sealed class CatalogWindowTests : IDisposable
     [InlineData("YouTube 360", "360 First light", "Alps at dawn in 360°", true, StereoVideoType.Mono)]
     [InlineData("YouTube 3D", "3D First light", "Alps at dawn in 3D", false, StereoVideoType.HorizontalStereo)]
     [InlineData("Editors' Choice", "First light", "Alps at dawn", false, StereoVideoType.Mono)]
-    public void A_playlist_s_video_plays_as_its_window_s_kind(string entry, string playlist, string video, bool panoramic, StereoVideoType stereo)
+    public void A_playlist_s_video_plays_as_its_window_s_kind(
+        string entry, string playlist, string video, bool panoramic, StereoVideoType stereo)
     {
         using var hub = Start();
 
@@ -168,7 +169,8 @@ public sealed class CatalogWindowTests : IDisposable
     [InlineData("360 3D tours of Rome", "Tours of Rome")]
     [InlineData("3D ", "")]
     [InlineData(null, "")]
-    public void A_playlist_s_title_loses_its_kind(string? title, string cleaned) => Assert.Equal(cleaned, PlaylistsWindow.CleanTitle(title));
+    public void A_playlist_s_title_loses_its_kind(string? title, string cleaned) =>
+        Assert.Equal(cleaned, PlaylistsWindow.CleanTitle(title));
 
     [Fact]
     public void A_provider_s_window_pages_its_items_and_starts_again_for_a_new_keyword()

@@ -13,7 +13,8 @@ public class ContentDataTests
     [InlineData("270vertical3d", StereoVideoType.VerticalStereo, true, SphericalType.ST270)]
     [InlineData("180 2d", StereoVideoType.Mono, true, SphericalType.ST180)]
     public void Tags_are_read_up_to_the_first_stereo_tag(string tags, StereoVideoType stereo, bool panoramic, SphericalType coverage) =>
-        Assert.Equal((stereo, panoramic, coverage), (Tools.GetVideoType(tags.Split(' '), out var isPanoramic, out var type), isPanoramic, type));
+        Assert.Equal(
+            (stereo, panoramic, coverage), (Tools.GetVideoType(tags.Split(' '), out var isPanoramic, out var type), isPanoramic, type));
 
     [Fact]
     public void A_payload_table_keeps_what_it_has_a_type_for()

@@ -88,7 +88,8 @@ public sealed class AsyncManagerTests : IDisposable
         var executor = Stage.Add(new SceneObject("Executor")).Add(new ThreadedExecutor());
         static int Fail() => throw new FormatException();
 
-        Assert.NotEqual(Environment.CurrentManagedThreadId, _engine.Settle(executor.ExecuteAction(() => Environment.CurrentManagedThreadId)).Value);
+        Assert.NotEqual(
+            Environment.CurrentManagedThreadId, _engine.Settle(executor.ExecuteAction(() => Environment.CurrentManagedThreadId)).Value);
         Assert.IsType<FormatException>(_engine.Settle(AsyncManager.ExecuteOnAnotherThread(Fail)).Error?.InnerException);
         Assert.Equal(7, _engine.Settle(AsyncManager.ExecuteOnAnotherThreadBoxed(7, box => ((BoxingCache<int>.Boxed)box!).Value)).Value);
         Assert.Equal("Fail :(", _engine.Settle(executor.ExecuteAction(Fail)).Error?.Message);

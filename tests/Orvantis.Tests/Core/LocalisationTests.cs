@@ -14,8 +14,10 @@ public class LocalisationTests
         Assert.All(tables, table => Assert.Equal(tables["en"], table.Value));
 
         static string[] Outline(CultureEntry table) => [.. table.Values
-            .Select(pair => pair.Key + (pair.Value == "" ? " is empty" : string.Concat(Regex.Matches(pair.Value, @"\{.*?\}|[{}]").Select(found => found.Value).Order())))
+            .Select(pair => pair.Key + (pair.Value == "" ? " is empty" : Placeholders(pair.Value)))
             .Order()];
+
+        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{.*?\}|[{}]").Select(found => found.Value).Order());
     }
 
     [Theory]

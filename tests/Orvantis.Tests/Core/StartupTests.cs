@@ -3,10 +3,12 @@ namespace Orvantis.Tests;
 public class StartupTests
 {
     [Fact]
-    public void The_greeting_stays_for_a_second_and_the_start_ends_when_it_has_faded()
+    public void The_first_frame_is_the_loading_screen_and_the_greeting_stays_for_a_second()
     {
         using var hub = Hub.Start(device => device.Language = "de_DE", wait: false);
 
+        hub.Step();
+        Assert.True(hub.Shows("Loading the theatre..."));
         hub.ShouldShow("Willkommen");
         hub.Wait(0.9f);
         Assert.Equal((true, false, "MainWindow"), (hub.Shows("Willkommen"), AppState.IsInitialized, hub.TopWindow));

@@ -65,7 +65,8 @@ public sealed class ToolkitTests : IDisposable
     public void A_pool_grows_to_its_maximum_and_reuses_what_comes_back()
     {
         var parent = Stage.Add(new SceneObject("List"));
-        var pool = new TemplatePool<VRButton>(new(() => new SceneObject("Item").Add(new VRButton())), parent, growth: 5, availableItemsMaximum: 3);
+        var pool = new TemplatePool<VRButton>(
+            new(() => new SceneObject("Item").Add(new VRButton())), parent, growth: 5, availableItemsMaximum: 3);
 
         var item = pool.ObtainTemplateInstance();
         Assert.Equal((2, 1, true), (pool.AvailableTemplateCount, parent.Transform.Children.Length, item.IsActiveAndEnabled));

@@ -2,7 +2,8 @@ namespace Orvantis.Tests;
 
 public sealed class UserAppSettingsTests : IDisposable
 {
-    const string Defaults = """{"_skyboxBrightness":0.0,"_skyboxSaturation":0.0,"_viewDistance":3.0,"_sfxVolume":0.0,"_skyboxTitle":"","_autoclickEnabled":"","_rotateViewEnabled":""}""";
+    const string Defaults =
+        """{"_skyboxBrightness":0.0,"_skyboxSaturation":0.0,"_viewDistance":3.0,"_sfxVolume":0.0,"_skyboxTitle":"","_autoclickEnabled":"","_rotateViewEnabled":""}""";
 
     readonly UserHome _home = new();
 

@@ -38,7 +38,8 @@ public static partial class JsonFieldReaders
         Reporting(onError, () => ReadYoutube(videoObject, videoObject.GetString("id"), PlaylistThumbnails));
 
     /// <summary>A YouTube search result; null after a failure.</summary>
-    public static RemoteVideoItemDescription? ToYoutubeRemoteVideoItemDescription(this JToken? videoObject, Action<string>? onError = null) =>
+    public static RemoteVideoItemDescription? ToYoutubeRemoteVideoItemDescription(
+        this JToken? videoObject, Action<string>? onError = null) =>
         Reporting(onError, () => ReadYoutube(videoObject, Field(videoObject, "id").GetString("videoId"), VideoThumbnails));
 
     /// <summary>An entry of a YouTube playlist.</summary>

@@ -17,7 +17,8 @@ public static class Tools
         foreach (var tag in metaTags)
         {
             var text = tag?.ToString() ?? "";
-            if (SphericalTypeConverter.Read(text) is not SphericalType.Flat and var coverage) (isPanoramic, sphericalType) = (true, coverage);
+            if (SphericalTypeConverter.Read(text) is not SphericalType.Flat and var coverage)
+                (isPanoramic, sphericalType) = (true, coverage);
             if (text.Contains("vertical3d")) return StereoVideoType.VerticalStereo;
             if (text.Contains("horizontal3d")) return StereoVideoType.HorizontalStereo;
         }

@@ -6,8 +6,10 @@ static class ListMessages
     // A server's error text may hold a whole page of HTML.
     const int MaxLength = 200;
 
-    public static string Empty(string text = "Nothing to show") => $"{text}\n{LocalisationProvider.GetResourceString("catalog_empty_hint")}";
+    public static string Empty(string text = "Nothing to show") => WithHint(text, "catalog_empty_hint");
 
     public static string Failure(string text) =>
-        $"{(text.Length > MaxLength ? text[..MaxLength] + "…" : text).TrimEnd()}\n{LocalisationProvider.GetResourceString("catalog_retry_hint")}";
+        WithHint(text.Length > MaxLength ? text[..MaxLength] + "…" : text, "catalog_retry_hint");
+
+    static string WithHint(string text, string key) => $"{text.TrimEnd()}\n{LocalisationProvider.GetResourceString(key)}";
 }

@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Catalog;
 
 public enum VideoSource { Youtube, Youku }
@@ -83,7 +81,10 @@ public sealed class VeskPanel2(MenuView<VideoElementButton> view) : AbstractVide
     public void OpenSearch()
     {
         MainWindow.SetActive(false);
-        _textInput.ShowTextInputPanel(_keywordFilter).Then(result => SetKeyWord(result.Text)).Finally(() => MainWindow.SetActive(true)).LogCatch();
+        _textInput.ShowTextInputPanel(_keywordFilter)
+            .Then(result => SetKeyWord(result.Text))
+            .Finally(() => MainWindow.SetActive(true))
+            .LogCatch();
     }
 
     protected override void Load(ListRequest request) => AsyncManager.WaitUntil(() => AppState.IsInitialized).Then(() =>

@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Catalog;
 
 /// <summary>A window of videos: those of a playlist or of the trending list, or what a keyword finds.</summary>
@@ -41,5 +39,6 @@ public abstract class VideoListWindow(CatalogWindowView view, SearchHeader heade
 
     protected void RequestComposite(IRemoteVideoSourceApiBridge bridge, ListRequest request, CompositedVideolistRequestParams what) =>
         bridge.RequestCompositedVideolist(
-            what with { Count = MaxItems, Fields = "icon, title, metaTags" }, request.OrFail($"Failed to load videos by keyword {Keyword}"));
+            what with { Count = MaxItems, Fields = "icon, title, metaTags" },
+            request.OrFail($"Failed to load videos by keyword {Keyword}"));
 }

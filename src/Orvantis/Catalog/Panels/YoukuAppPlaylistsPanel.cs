@@ -15,7 +15,8 @@ public sealed class YoukuAppPlaylistsPanel(CatalogWindowView view, IRemoteVideoS
     protected override void Load(ListRequest request)
     {
         var type = appKind == YoukuAppKind.YoukuApp3D ? VideoKind.Stereo : VideoKind.Panoramic;
-        apiBridge.RequestPlaylists(new() { Count = MaxItems, UserId = Platform.Settings.YoukuUserId, VideoType = type }, request.OrFail(LoadFailure));
+        apiBridge.RequestPlaylists(
+            new() { Count = MaxItems, UserId = Platform.Settings.YoukuUserId, VideoType = type }, request.OrFail(LoadFailure));
     }
 
     protected override void Choose(RemoteVideoItemDescription item) => NavigateAppsToPlaylist(appKind, item);

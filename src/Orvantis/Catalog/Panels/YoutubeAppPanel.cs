@@ -20,7 +20,8 @@ public sealed class YoutubeAppPanel(CatalogWindowView view, SearchHeader header,
     protected override void Load(ListRequest request)
     {
         if (HasWholeList) request.Keep();
-        else if (appKind == YoutubeAppKind.YoutubeApp && Keyword == "") RequestComposite(apiBridge, request, Best with { IsTrending = true, Tag = "2d" });
+        else if (appKind == YoutubeAppKind.YoutubeApp && Keyword == "")
+            RequestComposite(apiBridge, request, Best with { IsTrending = true, Tag = "2d" });
         else if (appKind == YoutubeAppKind.YoutubeApp) Search(request, Keyword);
         else if (Keyword == "") RequestPlaylistVideos(apiBridge, request);
         else RequestComposite(apiBridge, request, Best with { Query = Keyword, Type = KindCode, Tag = "360" });
@@ -29,7 +30,8 @@ public sealed class YoutubeAppPanel(CatalogWindowView view, SearchHeader header,
     protected override void Prepare(RemoteVideoItemDescription item)
     {
         item.IsPanoramic = appKind == YoutubeAppKind.YoutubeApp360;
-        if (appKind == YoutubeAppKind.YoutubeApp3D && item.StereoMode == StereoVideoType.Mono) item.StereoMode = StereoVideoType.HorizontalStereo;
+        if (appKind == YoutubeAppKind.YoutubeApp3D && item.StereoMode == StereoVideoType.Mono)
+            item.StereoMode = StereoVideoType.HorizontalStereo;
     }
 
     void Search(ListRequest request, string keyword)

@@ -8,7 +8,8 @@ public sealed class YoutubeAppPlaylistsPanel(CatalogWindowView view, IRemoteVide
     {
         YoutubeAppKind.YoutubeApp360 => (nameof(HubSettings.YoutubeChannel360), Platform.Settings.YoutubeChannel360),
         YoutubeAppKind.YoutubeApp3D => (nameof(HubSettings.YoutubeChannel3D), Platform.Settings.YoutubeChannel3D),
-        YoutubeAppKind.YoutubeEditorsChoice => (nameof(HubSettings.YoutubeChannelEditorsChoice), Platform.Settings.YoutubeChannelEditorsChoice),
+        YoutubeAppKind.YoutubeEditorsChoice =>
+            (nameof(HubSettings.YoutubeChannelEditorsChoice), Platform.Settings.YoutubeChannelEditorsChoice),
         YoutubeAppKind.YoutubeVeskChoice => (nameof(HubSettings.YoutubeChannelVeskChoice), Platform.Settings.YoutubeChannelVeskChoice),
         _ => ("", ""),
     };

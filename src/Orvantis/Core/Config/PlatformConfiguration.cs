@@ -24,7 +24,8 @@ public sealed class PlatformConfiguration : GooglevrPlatformConfiguration
 {
     public override string PlatformName => "cardboard";
 
-    public override string RemoteConfigurationFile => Addresses.Join(Platform.Settings.StaticBaseUrl, $"apps/configuration/{PlatformName}.json");
+    public override string RemoteConfigurationFile =>
+        Addresses.Join(Platform.Settings.StaticBaseUrl, $"apps/configuration/{PlatformName}.json");
 
     public override bool MicrophoneAvailable => Platform.Device.HasMicrophone;
 }

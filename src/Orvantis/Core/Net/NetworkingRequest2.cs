@@ -86,10 +86,11 @@ public sealed class NetworkingRequest2(INetworkingManager creator, IRoutineExecu
     {
         if (!Enum.IsDefined(_method)) throw new ArgumentOutOfRangeException("method");
         var hasQuery = _method is RequestMethod.GET or RequestMethod.HEAD;
+        var hasBody = _method is RequestMethod.POST or RequestMethod.PATCH;
         var request = new WebRequest(hasQuery ? _path + GetQuery(_queryParams) : _path)
         {
             Method = _method.ToString(),
-            Body = _method is RequestMethod.POST or RequestMethod.PATCH ? Encoding.UTF8.GetBytes(Tools.SerializeToJson(_queryParams)) : null,
+            Body = hasBody ? Encoding.UTF8.GetBytes(Tools.SerializeToJson(_queryParams)) : null,
             Headers =
             {
                 ["x-client-platform"] = configuration.ClientPlatformHeader,

@@ -11,7 +11,7 @@ public sealed class SceneLoader(string sceneName, string scenePath)
             Log.Info($"Loaded scene: {name}");
             if (name == sceneName) loaded.Resolve();
         };
-        Stage.LoadAdditive(scenePath);
-        return loaded;
+        // Building a scene takes a long frame, so the loading screen is drawn first.
+        return AsyncManager.SkipFrame().Then(() => Stage.LoadAdditive(scenePath)).Then(() => loaded);
     }
 }

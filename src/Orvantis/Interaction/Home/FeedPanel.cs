@@ -18,7 +18,8 @@ public sealed class FeedPanel(Template<VRFeedElement> feedItemTemplate, SceneObj
     public void RefreshFeed(int pageId)
     {
         CheckDependencies();
-        if (_networkingManager.Token != "") new SocialApi(_networkingManager).RequestNewest(pageId, Show, error => OvLog.e(nameof(FeedPanel), error));
+        if (_networkingManager.Token != "")
+            new SocialApi(_networkingManager).RequestNewest(pageId, Show, error => OvLog.e(nameof(FeedPanel), error));
     }
 
     void Show(List<FeedItem> items, int pageCount)

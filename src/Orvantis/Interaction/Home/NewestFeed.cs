@@ -10,7 +10,8 @@ static class NewestFeed
     const string Fields = "metaTags,_id,title,icon,created_ts,count,source,viewCount,duration,users,isBookmarkedByMe,commentCount";
 
     public static void RequestNewest(this SocialApi api, int page, Action<List<FeedItem>, int> success, Action<string> failure) =>
-        api.RequestFeed(success, reactions: null, trending: null, "source:youku|source:youtube", Fields, "-created", page, PerPage, failure);
+        api.RequestFeed(
+            success, reactions: null, trending: null, "source:youku|source:youtube", Fields, "-created", page, PerPage, failure);
 
     public static void Offer(this VRFeedElement element, FeedItem item, Navigation navigation)
     {

@@ -1,5 +1,4 @@
 using Orvantis.Catalog;
-using Orvantis.TextEntry;
 
 namespace Orvantis.Interaction;
 

@@ -1,5 +1,3 @@
-using Orvantis.TextEntry;
-
 namespace Orvantis.Interaction;
 
 /// <summary>The top of a window that can be searched. It has one form with a keyword and one without.</summary>

@@ -7,7 +7,8 @@ public sealed partial class Navigation
 {
     YoukuAppPanel _youkuApps2D = null!, _youkuVideoList360 = null!, _youkuVideoList3D = null!;
     YoukuAppPlaylistsPanel _youkuPlaylists360 = null!, _youkuPlaylists3D = null!;
-    YoutubeAppPanel _youtubeApps2D = null!, _youtubeVideoList360 = null!, _youtubeVideoList3D = null!, _youtubeVideoListEditorChoice = null!;
+    YoutubeAppPanel _youtubeApps2D = null!, _youtubeVideoList360 = null!, _youtubeVideoList3D = null!;
+    YoutubeAppPanel _youtubeVideoListEditorChoice = null!;
     YoutubeAppPlaylistsPanel _youtubePlaylists360 = null!, _youtubePlaylists3D = null!, _youtubePlaylistsEditorsChoice = null!;
 
     public void OpenYoukuApps2D(string? playlistId, string? keywordsFilter, string? title) =>

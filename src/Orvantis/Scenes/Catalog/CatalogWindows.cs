@@ -43,7 +43,8 @@ public static class CatalogWindows
         var filtered = ui.Row(Theme.Gap, shortTitle, field).Hidden();
         var clear = ui.IconButton("close", name: "ClearKeyword").Hidden();
         var search = ui.IconButton("search", name: "Search");
-        return (ui.Header(title, filtered, clear, search), new(title.SceneObject, title, filtered, shortTitle, keyword, clear, [search, field]));
+        var bar = ui.Header(title, filtered, clear, search);
+        return (bar, new(title.SceneObject, title, filtered, shortTitle, keyword, clear, [search, field]));
     }
 
     /// <summary>Shows the keyword; a click on it edits it.</summary>

@@ -30,7 +30,8 @@ public static class FeedTabs
             MainWindow = homeWindow,
         };
 
-        reactions.Holding([Filter(ui, panel, "Trending", "trending_up", panel.Trending), .. Reactions.Select(each => Filter(ui, panel, each.Name, each.Icon))]);
+        reactions.Holding(Filter(ui, panel, "Trending", "trending_up", panel.Trending));
+        reactions.Holding([.. Reactions.Select(each => Filter(ui, panel, each.Name, each.Icon))]);
         field.OnClick(panel.OpenSearch);
         clear.OnClick(panel.ClearKeyword);
         Action[] switches = [panel.SwitchToYoutube, panel.SwitchToYouku];
@@ -38,7 +39,8 @@ public static class FeedTabs
         var search = ui.IconButton("search", FilterSize, "Search").OnClick(panel.OpenSearch);
 
         var filters = ui.Bar(area.X, Theme.ButtonHeight, source, ui.Spacer(), reactions, searched, search);
-        return SceneObject.Rect("Featured", area.X, Theme.ContentSize.Y).Holding(filters.At(Anchor.Top), menu.At(Anchor.Bottom)).With(panel);
+        return SceneObject.Rect("Featured", area.X, Theme.ContentSize.Y)
+            .Holding(filters.At(Anchor.Top), menu.At(Anchor.Bottom)).With(panel);
     }
 
     public static SceneObject Feed(SceneKit ui)
@@ -52,6 +54,7 @@ public static class FeedTabs
         var on = ui.Image(ui.AccentFace(icon), FilterSize, FilterSize, FilterSize / 2).SceneObject;
         var off = ui.Image(ui.Face(icon), FilterSize, FilterSize, FilterSize / 2).SceneObject;
         (isOn ? off : on).SetActive(false);
-        return ui.Interactive(SceneObject.Rect(name, FilterSize, FilterSize).Holding(on, off), FilterSize / 2).Add(new VRReactionButton(panel, on, off));
+        return ui.Interactive(SceneObject.Rect(name, FilterSize, FilterSize).Holding(on, off), FilterSize / 2)
+            .Add(new VRReactionButton(panel, on, off));
     }
 }

@@ -12,11 +12,18 @@ public static class VideoTiles
         var shade = ui.Image(new() { Plate = Theme.Night.WithAlpha(0), PlateBottom = Theme.Night }, size.X, 76, Theme.TileRadius);
         var title = ui.Label(size.X - 3 * Theme.Gap, lines: 2, Theme.SmallText, align: Anchor.BottomLeft, bold: true);
         var (time, views) = (ui.FittedLabel(14, bold: true), ui.FittedLabel(14, bold: true));
+        var timeBadge = ui.Badge(time).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
         var viewsBadge = ui.Badge(views, "visibility").At(Anchor.TopLeft, Theme.Gap, -Theme.Gap);
 
-        return ui.Tile("Video", size, picture, shade.At(Anchor.Bottom), title.At(Anchor.Bottom, 0, Theme.Gap), viewsBadge,
-                ui.Badge(time).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap))
-            .Add(new VideoElementButton { RawImage = picture, TitleText = title, TimeText = time, InfoText = views, EyeImage = viewsBadge });
+        var tile = ui.Tile("Video", size, picture, shade.At(Anchor.Bottom), title.At(Anchor.Bottom, 0, Theme.Gap), viewsBadge, timeBadge);
+        return tile.Add(new VideoElementButton
+        {
+            RawImage = picture,
+            TitleText = title,
+            TimeText = time,
+            InfoText = views,
+            EyeImage = viewsBadge,
+        });
     }
 
     /// <summary>A tall card: the picture with a play mark, the title, and the number of comments.</summary>
@@ -32,6 +39,7 @@ public static class VideoTiles
         var footer = ui.Row(Theme.Gap, ui.Icon("chat_bubble_outline", 18, Theme.MutedText), comments).At(Anchor.BottomLeft, Margin, Margin);
 
         var card = ui.Tile("FeedItem", size, well, title, footer);
-        return card.Add(new VRFeedElement { RawImage = picture, PlayButton = card.Add(new VRButton()), TitleText = title, CommentsCountText = comments });
+        var play = card.Add(new VRButton());
+        return card.Add(new VRFeedElement { RawImage = picture, PlayButton = play, TitleText = title, CommentsCountText = comments });
     }
 }
