@@ -70,6 +70,23 @@ public sealed class FeedTabTests : IDisposable
     }
 
     [Fact]
+    public void After_a_later_page_has_failed_the_pager_and_the_list_still_agree()
+    {
+        using var hub = Open("Featured");
+        hub.ShouldShow("Alps at dawn");
+        _server.Break(Curated, Fault.ServerError);
+        hub.Tap("NextPage");
+        hub.ShouldShow("500: ");
+
+        _server.Mend();
+        hub.Tap("Apps");
+        hub.Tap("Featured");
+
+        hub.ShouldShow("Alps at dawn");
+        hub.ShouldShow("1/4");
+    }
+
+    [Fact]
     public void A_late_answer_to_a_replaced_request_is_dropped()
     {
         var late = new TaskCompletionSource<LoopbackServer.Answer>();

@@ -5,7 +5,7 @@ namespace Orvantis.Core;
 public static partial class Addresses
 {
     [GeneratedRegex(@"(?<=[?&]\w*(?:token|key|secret|client_id)=)[^&#\s]+|(?<=://)[^/?#@\s]+(?=@)", RegexOptions.IgnoreCase)]
-static partial Regex Secrets { get; }
+    static partial Regex Secrets { get; }
 
     /// <summary>Whether the text is an absolute http or https address.</summary>
     public static bool IsWeb(string? url) => Parse(url) is not null;

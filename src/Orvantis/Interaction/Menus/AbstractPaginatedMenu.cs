@@ -170,7 +170,10 @@ public abstract class AbstractPaginatedMenu<T>(MenuView<T> view) : AbstractMonoF
     protected virtual void OnError(string text)
     {
         ShowFailure(text);
-        if (view.ErrorDisplay is not null) view.Pages.TotalPages = 1;
+        if (view.ErrorDisplay is null) return;
+        // A pager that stayed on the failed page would name that page when the first is loaded next.
+        ResetPageSilently();
+        view.Pages.TotalPages = 1;
     }
 
     protected void ShowFailure(string text)
