@@ -5,6 +5,7 @@ using Orvantis.Bench;
     ("engine", EngineBench.Measure),
     ("video", VideoBench.Measure),
     ("home", HomeBench.Measure),
+    ("catalog", CatalogBench.Measure),
     ("photos", PhotoBench.Measure),
 ];
 

@@ -101,8 +101,8 @@ public static class Clips
 
     static void DrawCaption(SKCanvas canvas, string text, int width, int height, bool isPanorama, float turn)
     {
-        var size = height * (isPanorama ? 0.022f : 0.05f);
-        var (x, y) = (width / 2f, height * (isPanorama ? 0.36f : 0.14f));
+        var size = height * (isPanorama ? 0.017f : 0.05f);
+        var (x, y) = (width / 2f, height * (isPanorama ? 0.605f : 0.14f));
         using var typeface = SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold);
         using var font = new SKFont(typeface, size);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -9,6 +9,9 @@ static class YoutubeSite
 
     const int ResultsPerPage = 20;
 
+    // A watch page is over a megabyte long, and a script must get through it within its limits.
+    static readonly string Ballast = string.Concat(Enumerable.Repeat("""{"a":"b"} """, 150_000));
+
     public static void Map(IEndpointRouteBuilder site, SampleServer server)
     {
         site.MapGet("v3/playlists", (HttpRequest request) => ApiPage(request, Playlists(server, request.Text("channelId"))));
@@ -17,7 +20,7 @@ static class YoutubeSite
         site.MapGet("results", ResultPage);
         site.MapGet("player", (string v) => Library.Find(v) is { } video ? Reply.Json(PlayerResponse(server, video)) : Results.NotFound());
         site.MapGet("watch", (string v) => Reply.VideoPage(server, v, video =>
-            $"<script>var ytInitialPlayerResponse = {Json.Write(PlayerResponse(server, video))};var meta = {{}};</script>"));
+            $"<!--{Ballast}--><script>var ytInitialPlayerResponse = {Json.Write(PlayerResponse(server, video))};var meta = {{}};</script>"));
     }
 
     /// <summary>The static server's own script, which needs no watch page.</summary>
@@ -110,7 +113,8 @@ static class YoutubeSite
         object streamingData = video.IsLive
             ? new { hlsManifestUrl = server.ClipUrl(video, 720, Clips.Playlist) }
             : new { formats = new[] { Format(360, Clips.Muxed), Format(720, Clips.Muxed) }, adaptiveFormats };
-        return new { videoDetails = new { title = video.Title, shortDescription = "A \"sample\" clip };" }, streamingData };
+        var keywords = Enumerable.Range(0, 3000).Select(i => new { keyword = $"word {i}" });
+        return new { videoDetails = new { title = video.Title, shortDescription = "A \"sample\" clip };", keywords }, streamingData };
 
         object Format(int height, string file) => new
         {
