@@ -36,7 +36,8 @@ public static class Library
     ];
 
     public static SampleVideo[] Videos { get; } =
-        [.. Enum.GetValues<Projection>().SelectMany(projection => Enumerable.Range(0, Places.Length * Hours.Length).Select(i => Video(projection, i)))];
+        [.. Enum.GetValues<Projection>().SelectMany(projection =>
+            Enumerable.Range(0, Places.Length * Hours.Length).Select(i => Video(projection, i)))];
 
     public static SamplePlaylist[] Playlists { get; } = [.. Enum.GetValues<Projection>().SelectMany(PlaylistsOf)];
 

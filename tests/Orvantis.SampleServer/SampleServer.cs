@@ -41,6 +41,10 @@ public sealed class SampleServer : IDisposable
 
         Url = _app.Urls.Single();
         Scripts["Youtube:streams"] = YoutubeSite.StreamsScript(this);
+
+        // The first request compiles every route, which on a busy machine takes longer than the hub waits for its scripts.
+        new Engine.WebRequest($"{Url}/static/apps/dynamic-scripts/fetchers.json") { Timeout = TimeSpan.FromMinutes(1) }.SendAsync().Wait();
+        _requests.Clear();
     }
 
     /// <summary>Without a slash at the end.</summary>

@@ -52,5 +52,6 @@ public abstract class ScriptedSourceBridge(string tag) : ServerApiBridge
 
     protected abstract FetcherScriptedBase CreateFetcher(IDynamicScriptEngine scriptEngine, IRemoteScriptLoader scriptLoader);
 
-    FetcherScriptedBase StreamFetcher => field ??= CreateFetcher(new DynamicScriptEngine([new DownloadCommandHandler(_fetcher)]), _scriptLoader);
+    FetcherScriptedBase StreamFetcher =>
+        field ??= CreateFetcher(new DynamicScriptEngine([new DownloadCommandHandler(_fetcher)]), _scriptLoader);
 }

@@ -29,7 +29,7 @@ public static class Setup
 
     /// <summary>Takes the user's keys out of a text that came from a service, which may quote the request.</summary>
     public static string WithoutKeys(string text) =>
-        new[] { Platform.Settings.YoutubeApiKey, Platform.Settings.YoukuClientId, Platform.Settings.ApiToken }
+        new[] { Platform.Settings.YoutubeApiKey, Platform.Settings.YoukuClientId, Platform.Settings.ApiToken, Platform.Settings.FacebookToken }
             .Where(key => key.Length > 0)
             .Aggregate(Addresses.Mask(text), (rest, key) => rest.Replace(key, "***"));
 }

@@ -33,7 +33,8 @@ public static class Clips
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "sample-clips", $"{video.Id}-{height}");
         if (!Directory.Exists(folder))
-            await Encodings.GetOrAdd(folder, _ => new(() => Task.Factory.StartNew(() => Encode(video, height, folder), TaskCreationOptions.LongRunning))).Value;
+            await Encodings.GetOrAdd(folder,
+                _ => new(() => Task.Factory.StartNew(() => Encode(video, height, folder), TaskCreationOptions.LongRunning))).Value;
         return folder;
     }
 

@@ -40,7 +40,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
         // A panorama shows a third of its height at a time, so its features are that much smaller.
         var (horizon, unit) = isPanorama ? (height * 0.5f, height / 3f) : (height * 0.6f, height);
         using var paint = new SKPaint { IsAntialias = true, IsDither = true };
-        Fill(SKShader.CreateLinearGradient(new(0, horizon - unit * 0.75f), new(0, horizon), [Zenith, Sky, Horizon], [0, 0.6f, 1], SKShaderTileMode.Clamp));
+        Fill(SKShader.CreateLinearGradient(
+            new(0, horizon - unit * 0.75f), new(0, horizon), [Zenith, Sky, Horizon], [0, 0.6f, 1], SKShaderTileMode.Clamp));
 
         var sun = new SKPoint(width * (0.5f + Between(-0.3f, 0.3f) / (isPanorama ? 3 : 1)), horizon - unit * Between(0.2f, 0.32f));
         if (Glows is null) Glow(sun, unit * 0.55f, Horizon.WithAlpha(190));
@@ -87,7 +88,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
         {
             var isRugged = Seed % 3 != 1;
             var waves = Enumerable.Range(0, isRugged ? 5 : 2)
-                .Select(octave => (Count: (random.Next(1, 3) * (isPanorama ? 4 : 1) << octave) + octave, Phase: Between(0, MathF.Tau), Size: MathF.Pow(0.48f, octave)))
+                .Select(octave =>
+                    (Count: (random.Next(1, 3) * (isPanorama ? 4 : 1) << octave) + octave, Phase: Between(0, MathF.Tau), Size: MathF.Pow(0.48f, octave)))
                 .ToArray();
             var foot = horizon + unit * (nearness * 0.36f - 0.02f);
             var outline = Enumerable.Range(0, width / 2 + 1).Select(step =>

@@ -85,7 +85,8 @@ static class YoutubeSite
             .Where(video => video.Matches(request.Text("search_query")))
             .Skip(request.Number("page", 0) * ResultsPerPage)
             .Take(ResultsPerPage);
-        if (isStereo) return Reply.Page("Results", string.Concat(videos.Select(video => $"""<p><a href="/watch?v={video.Id}" dir="ltr">{video.Title}</a>""")));
+        if (isStereo)
+            return Reply.Page("Results", string.Concat(videos.Select(video => $"""<p><a href="/watch?v={video.Id}" dir="ltr">{video.Title}</a>""")));
 
         var contents = videos.Select(object (video) => new
         {

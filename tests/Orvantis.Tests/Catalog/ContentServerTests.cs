@@ -83,7 +83,8 @@ public sealed class ContentServerTests
         Assert.Equal(4, page.Count);
         Assert.Equal("profile=me per_page=4 page=1", LastQuery(online, "/api/trending"));
 
-        Assert.Equal((9, 4), Page<RemoteVideoItemDescription>(done => social.RequestVesk(2, 9, "metaTags:$in:360,source:youtube", done, [], "-trending", Assert.Fail, true)));
+        Assert.Equal((9, 4), Page<RemoteVideoItemDescription>(done =>
+            social.RequestVesk(2, 9, "metaTags:$in:360,source:youtube", done, [], "-trending", Assert.Fail, true)));
         Assert.EndsWith(" sort=-trending filter=metaTags:$in:360,source:youtube skip=18 limit=9 trending=True", LastQuery(online, Feed));
         Page<RemoteVideoItemDescription>(done => social.RequestVesk(-1, 0, "source:youku", done, ["lol", "wow"], "", Assert.Fail, false));
         Assert.EndsWith(" filter=source:youku reactions=lol,wow trending=False", LastQuery(online, Feed));
@@ -113,14 +114,16 @@ public sealed class ContentServerTests
         Assert.Equal("503: 503 Service Unavailable\n busy", Read("busy", 503));
 
         static string Item(string url, string mode) =>
-            Json.Write(new[] { new { url, stats = new { }, typeData = new { contentMeta = new { video = new { durationMs = 5, panoramicMode = mode } } } } });
+            Json.Write(new[] { new { url, stats = new { },
+                typeData = new { contentMeta = new { video = new { durationMs = 5, panoramicMode = mode } } } } });
 
         string Read(string body, int status = 200)
         {
             string? outcome = null;
             online.Server.Answer(Feed, body, status);
             new SocialApi(online.Hub.Service<INetworkingManager>()).RequestVesk(
-                0, 9, "", (items, _) => outcome = $"{items[0].SchemeId} {items[0].EyeState.ScreenMode} {items[0].SphericalType}", null, "", text => outcome = text, true);
+                0, 9, "", (items, _) => outcome = $"{items[0].SchemeId} {items[0].EyeState.ScreenMode} {items[0].SphericalType}",
+                    null, "", text => outcome = text, true);
             online.Hub.Until(() => outcome is not null);
             return outcome!;
         }

@@ -90,7 +90,8 @@ public sealed class ScriptEngineTests : IDisposable
         _engine.Exec(lease.Wrapped, Script("globalThis.left = 7; return 1"), lease.Wrapped.Global);
 
         Assert.IsType<ErrorExecResult>(_engine.Exec(lease.Wrapped, new("var other;", "execute"), lease.Wrapped.Global));
-        Assert.Equal("7", Assert.IsType<SuccessExecResult>(_engine.Exec(lease.Wrapped, Script("return left"), lease.Wrapped.Global)).ResultContextJSON);
+        Assert.Equal("7", Assert.IsType<SuccessExecResult>(
+            _engine.Exec(lease.Wrapped, Script("return left"), lease.Wrapped.Global)).ResultContextJSON);
 
         lease.Dispose();
         lease.Dispose();

@@ -35,14 +35,17 @@ public sealed class SourceTests
         using var online = new Online();
 
         Assert.Equal(50, online.List(Search(online.Youtube, "at", VideoKind.Flat)).Count);
-        Assert.Equal(Library.Of(Projection.Stereo).Take(100).Select(video => video.Title), online.List(Search(online.Youtube, "3D", VideoKind.Stereo)).Select(video => video.Title));
-        Assert.Equal([null, "1", "2", "3", "4"], online.Server.Requests("/youtube/results").Select(request => request.Query.GetValueOrDefault("page")));
+        Assert.Equal(Library.Of(Projection.Stereo).Take(100).Select(video => video.Title),
+            online.List(Search(online.Youtube, "3D", VideoKind.Stereo)).Select(video => video.Title));
+        Assert.Equal([null, "1", "2", "3", "4"],
+            online.Server.Requests("/youtube/results").Select(request => request.Query.GetValueOrDefault("page")));
 
         // The second page adds nothing, which must not cost the first.
         var found = online.List(Search(online.Youtube, "Alps", VideoKind.Panoramic));
         Assert.Equal(6, found.Count);
         var first = Library.Videos[0];
-        Assert.Equal((first.Id, first.Title, first.Views, online.Server.ThumbnailUrl(first)), (found[0].Id, found[0].Title, found[0].ViewCount, found[0].Icon));
+        Assert.Equal((first.Id, first.Title, first.Views, online.Server.ThumbnailUrl(first)),
+            (found[0].Id, found[0].Title, found[0].ViewCount, found[0].Icon));
         Assert.Equal("Loading Failed", online.Statuses(Search(online.Youtube, "Atlantis", VideoKind.Panoramic)));
 
         // A site that ignores the page number.
@@ -57,7 +60,8 @@ public sealed class SourceTests
 
         foreach (var (kind, prefix) in new[] { (VideoKind.Stereo, "3D "), (VideoKind.Panoramic, "360 ") })
         {
-            var playlists = online.List(report => online.Youku.RequestPlaylists(new() { UserId = "sample-user", Count = 100, VideoType = kind }, report));
+            var playlists = online.List(report =>
+                online.Youku.RequestPlaylists(new() { UserId = "sample-user", Count = 100, VideoType = kind }, report));
             Assert.Equal(27, playlists.Count);
             Assert.All(playlists, playlist => Assert.StartsWith(prefix, playlist.Title));
         }

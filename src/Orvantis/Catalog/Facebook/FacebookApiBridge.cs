@@ -20,7 +20,8 @@ public sealed class FacebookApiBridge(FacebookRequests requests) : ServerApiBrid
     {
         var (report, keywords) = (new Reporter<RemoteVideoItemDescription>(Tag, statusCallback), parameters.Keywords);
         if (report.Refuses(null, keywords, NoKeywords)) return;
-        requests.GetVideos(keywords, report.Loading, report.Complete, report.FailWith($"Error occured when loading videos for playlist ({keywords}): "));
+        requests.GetVideos(keywords, report.Loading, report.Complete,
+            report.FailWith($"Error occured when loading videos for playlist ({keywords}): "));
     }
 
     /// <param name="parameters">Must be a <see cref="FacebookVideoRequestParams"/>.</param>
@@ -38,7 +39,8 @@ public sealed class FacebookApiBridge(FacebookRequests requests) : ServerApiBrid
 
     public override void RequestPlaylists(PlaylistRequestParams parameters, VideosCallback? statusCallback) => throw Unsupported();
 
-    public override void RequestListOfVideos(VideoByPlaylistRequestParams parameters, VideosCallback? statusCallback) => throw Unsupported();
+    public override void RequestListOfVideos(VideoByPlaylistRequestParams parameters, VideosCallback? statusCallback) =>
+        throw Unsupported();
 
     public override void RequestStream(StreamRequestParams parameters, Action<StreamRequestResult>? statusCallback) => throw Unsupported();
 

@@ -17,25 +17,25 @@ public sealed partial class FacebookRequests : BaseRequests
     readonly FacebookRequestUrlBuilder _urlBuilder = new(Platform.Settings);
 
     [GeneratedRegex("&quot;id&quot;:(.*?),&quot;rank&quot;:")]
-    private static partial Regex SearchResult { get; }
+static partial Regex SearchResult { get; }
 
     [GeneratedRegex("""&quot;play_video&quot;&#125;" href="/(.*?)/videos/""")]
-    private static partial Regex Owner { get; }
+static partial Regex Owner { get; }
 
     [GeneratedRegex(@"\s(?:aria-label|title)=""([^""]+)""")]
-    private static partial Regex Title { get; }
+static partial Regex Title { get; }
 
     [GeneratedRegex("FBQualityClass.*?x3C/BaseURL>")]
-    private static partial Regex QualityTable { get; }
+static partial Regex QualityTable { get; }
 
     [GeneratedRegex("fallbackUriList:[{].*?[}]")]
-    private static partial Regex FallbackEntry { get; }
+static partial Regex FallbackEntry { get; }
 
     [GeneratedRegex(@"x3CBaseURL>(.*?)\\?x3C/BaseURL>")]
-    private static partial Regex FallbackAddress { get; }
+static partial Regex FallbackAddress { get; }
 
     [GeneratedRegex(@"FBQualityLabel=\\?""(.*?)p?\\?"">")]
-    private static partial Regex FallbackLabel { get; }
+static partial Regex FallbackLabel { get; }
 
     /// <summary>A video that the page gives no title is titled with its id.</summary>
     public static List<RemoteVideoItemDescription> GetVideosByQuotes(string html)
@@ -81,7 +81,8 @@ public sealed partial class FacebookRequests : BaseRequests
 
     public void GetVideos(
         string keywords, Action? onBeforeRequest, Action<List<RemoteVideoItemDescription>>? onAfterRequest, Action<string>? onError) =>
-        GetPage(_urlBuilder.BuildGetVideosRequest(keywords), onBeforeRequest, html => onAfterRequest?.Invoke(GetVideosByQuotes(html)), onError);
+        GetPage(_urlBuilder.BuildGetVideosRequest(keywords), onBeforeRequest,
+            html => onAfterRequest?.Invoke(GetVideosByQuotes(html)), onError);
 
     /// <summary>Calls <paramref name="onBeforeRequest"/> once for each source that it tries.</summary>
     public void GetStreams(
@@ -97,19 +98,26 @@ public sealed partial class FacebookRequests : BaseRequests
         }
     }
 
-    public void GetStreamsByHtml(string videoId, string? userId, Action? onBeforeRequest, Action<Streams>? onAfterRequest, Action<string>? onError)
+    public void GetStreamsByHtml(
+        string videoId, string? userId, Action? onBeforeRequest, Action<Streams>? onAfterRequest, Action<string>? onError)
     {
         if (string.IsNullOrEmpty(userId)) onError?.Invoke("userId must not be empty or null!");
-        else GetPage(_urlBuilder.BuildGetStreamsByHtmlRequest(videoId, userId), onBeforeRequest, Reading<string>(PopulateStreamListByHtml, onAfterRequest), onError);
+        else
+        {
+            var address = _urlBuilder.BuildGetStreamsByHtmlRequest(videoId, userId);
+            GetPage(address, onBeforeRequest, Reading<string>(PopulateStreamListByHtml, onAfterRequest), onError);
+        }
     }
 
-    public void GetStreamsByApi(string videoId, string? token, Action? onBeforeRequest, Action<Streams>? onAfterRequest, Action<string>? onError)
+    public void GetStreamsByApi(
+        string videoId, string? token, Action? onBeforeRequest, Action<Streams>? onAfterRequest, Action<string>? onError)
     {
         if (string.IsNullOrEmpty(token)) onError?.Invoke("token must not be empty or null!");
         else
         {
             var address = _urlBuilder.BuildGetStreamsByApiRequest(videoId, token);
-            AsyncManager.EvaluateRoutine(GetRequestRoutine(address, onBeforeRequest, Reading<JToken>(PopulateStreamListByApi, onAfterRequest), onError));
+            AsyncManager.EvaluateRoutine(
+                GetRequestRoutine(address, onBeforeRequest, Reading<JToken>(PopulateStreamListByApi, onAfterRequest), onError));
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class DocumentInterface(IDocument htmlDocument) : IDocumentInterfa
 
     public IEnumerable<string> GetLinksByCssQuery(string query) => WithAttributes(query).Select(link => link.GetAttribute("href") ?? "");
 
-    public IEnumerable<string> GetTitlesByCssQuery(string query) => htmlDocument.QuerySelectorAll(query).Select(title => title.TextContent);
+    public IEnumerable<string> GetTitlesByCssQuery(string query) =>
+        htmlDocument.QuerySelectorAll(query).Select(title => title.TextContent);
 
     public IEnumerable<string> GetImagesByCssQuery(string query) => WithAttributes(query)
         .Select(image => PossibleImageUrlAttributeNames.Select(name => image.GetAttribute(name)).FirstOrDefault(Addresses.IsWeb) ?? "");

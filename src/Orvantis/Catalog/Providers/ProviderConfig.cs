@@ -47,5 +47,6 @@ sealed class ProvidersConfigJsonConverter : JsonConverter<ProviderConfig>
             provider[name]?.ToObject<T>(serializer) ?? throw new JsonSerializationException($"A provider has no \"{name}\"");
     }
 
-    public override void WriteJson(JsonWriter writer, ProviderConfig? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, ProviderConfig? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

@@ -21,7 +21,8 @@ public abstract class FetcherScriptedBase(IDynamicScriptEngine scriptEngine, IRe
         {
             var list = Json.Parse<StreamList>(json) ?? throw new DynamicScriptEngineException("The script returned null");
             // A script has no access to files, and must not get any through the player.
-            list.VideoItems?.RemoveAll(stream => !Addresses.IsWeb(stream?.Url) || (stream!.AudioUrl is { Length: > 0 } audio && !Addresses.IsWeb(audio)));
+            list.VideoItems?.RemoveAll(stream =>
+                !Addresses.IsWeb(stream?.Url) || (stream!.AudioUrl is { Length: > 0 } audio && !Addresses.IsWeb(audio)));
             return list;
         }
     }

@@ -61,7 +61,9 @@ public sealed class FeedItem
         ReactionCount = json.OptInt("reactionCount", 0),
         TotalConnectionCount = json.OptInt("totalConnectionCount", 0),
         Users = json.OptArray("users").ToStringArray(),
-        Reactions = json["count"] is JObject counts ? counts.Properties().ToDictionary(count => count.Name, count => counts.GetLong(count.Name)) : [],
+        Reactions = json["count"] is JObject counts
+            ? counts.Properties().ToDictionary(count => count.Name, count => counts.GetLong(count.Name))
+            : [],
         IsBookmarkedByMe = json.OptBool("isBookmarkedByMe", false),
         MyReaction = json.OptString("meReaction", ""),
         Source = json.GetString("source"),

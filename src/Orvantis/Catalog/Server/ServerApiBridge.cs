@@ -72,7 +72,8 @@ public abstract class ServerApiBridge : InjectedBehaviour, IRemoteVideoSourceApi
         var list = AsyncManager.WaitUntil(() => _sharedNetworking is not null)
             .Then(report.Loading)
             .Then(() => hasServer ? RequestServerList(parameters) : Promise.Resolved<Videos?>(null))
-            .Then(curated => RequestProviderList(parameters, count, isOptional: hasServer).Map(found => MergeVideos(curated, found, count)));
+            .Then(curated => RequestProviderList(parameters, count, isOptional: hasServer)
+                .Map(found => MergeVideos(curated, found, count)));
         report.Follow(list, "");
     }
 

@@ -30,7 +30,8 @@ public sealed class YoukuApiBridge(YoukuRequests requests) : ScriptedSourceBridg
     {
         var report = Report(statusCallback);
         if (report.Refuses(SetupHint, parameters.Keywords, NoKeywords)) return;
-        requests.GetVideosByKeyword(parameters.Keywords, parameters.Count, parameters.VideoType, report.Loading, report.Complete, report.FailWith(""));
+        requests.GetVideosByKeyword(
+            parameters.Keywords, parameters.Count, parameters.VideoType, report.Loading, report.Complete, report.FailWith(""));
     }
 
     protected override void GetVideoByProvider(string? query, int count, int type, string? tag, VideosCallback? statusCallback)

@@ -13,12 +13,14 @@ public sealed class YoukuRequests : BaseRequests
     /// <summary>Lists only panoramic videos, whatever the type.</summary>
     public void GetVideosByKeyword(
         string keyword, int count, int type, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError) =>
-        GetList(_urlBuilder.BuildGetVideosByKeywordRequest(keyword, count, type), PanoramicVideos, onBeforeRequest, onAfterRequest, onError);
+        GetList(_urlBuilder.BuildGetVideosByKeywordRequest(keyword, count, type), PanoramicVideos,
+            onBeforeRequest, onAfterRequest, onError);
 
     /// <param name="type">Chooses by the start of the title: 1 for "3D", 2 for "360", 3 for "180", 4 for "270".</param>
     public void GetPlaylistsForUser(
         string userId, int count, int type, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError) =>
-        GetList(_urlBuilder.BuildGetPlaylistsForUserRequest(userId, count), answer => Playlists(answer, type), onBeforeRequest, onAfterRequest, onError);
+        GetList(_urlBuilder.BuildGetPlaylistsForUserRequest(userId, count), answer => Playlists(answer, type),
+            onBeforeRequest, onAfterRequest, onError);
 
     public void GetTrendingVideos(Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError)
     {
@@ -26,7 +28,8 @@ public sealed class YoukuRequests : BaseRequests
         GetList(_urlBuilder.BuildGetTrendingRequest(), AllVideos, onBeforeRequest, onAfterRequest, onError);
     }
 
-    public void GetVideosByPlaylistId(string playlistId, int count, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError) =>
+    public void GetVideosByPlaylistId(
+        string playlistId, int count, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError) =>
         GetList(_urlBuilder.BuildGetVideosByPlaylistIdRequest(playlistId, count), AllVideos, onBeforeRequest, onAfterRequest, onError);
 
     static RemoteVideoItemDescription Video(JToken json) => JsonFieldReaders.ToVideoItemDescription(json, null);

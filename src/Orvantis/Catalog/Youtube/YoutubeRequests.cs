@@ -85,11 +85,13 @@ public sealed class YoutubeRequests : BaseRequests
         token => _urlBuilder.BuildGetVideosByPlaylistRequest(playlistId, count, token),
         new(ApiHeaders()) { ["Cache-Control"] = " no-cache" },
         (answer, videos) => videos.AddRange(
-            Elements(answer, "items").Take(count - videos.Count).Select(JsonFieldReaders.ToYoutubeRemoteVideoItemDescriptionFromPlaylist))));
+            Elements(answer, "items").Take(count - videos.Count)
+                .Select(JsonFieldReaders.ToYoutubeRemoteVideoItemDescriptionFromPlaylist))));
 
     /// <param name="type">0 asks the Data API; 1 reads the result pages for 3D, and anything else those for 360 degrees.</param>
     public IPromise<Videos> GetVideosByKeywordSync(string? keywords, int maxCount, int type) => Promise.Resolved().Map(() => type == 0
-        ? ReadApiPages(maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token), ApiHeaders(), PopulateVideosByKeyword)
+        ? ReadApiPages(
+            maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token), ApiHeaders(), PopulateVideosByKeyword)
         : ReadResultPages(keywords, maxCount, type));
 
     protected override void OnEnable()
@@ -101,7 +103,8 @@ public sealed class YoutubeRequests : BaseRequests
     static Dictionary<string, string> ApiHeaders() =>
         Platform.Settings.YoutubeReferer is { Length: > 0 } referer ? new() { ["Referer"] = referer } : [];
 
-    static string? NextPageToken(JToken answer) => (answer as JObject)?.OptString("nextPageToken", "") is { Length: > 0 } token ? token : null;
+    static string? NextPageToken(JToken answer) =>
+        (answer as JObject)?.OptString("nextPageToken", "") is { Length: > 0 } token ? token : null;
 
     static void PopulateVideosByKeyword(JToken answer, Videos videos)
     {
@@ -148,6 +151,8 @@ public sealed class YoutubeRequests : BaseRequests
     string Fetch(string address, Dictionary<string, string> headers)
     {
         var response = _fetcher.Fetch(new FetchRequest("GET", address, null, headers));
-        return response.ResponseStatus > 299 ? throw new HttpRequestException(Setup.WithoutKeys(response.ResponseText)) : response.ResponseText;
+        return response.ResponseStatus > 299
+            ? throw new HttpRequestException(Setup.WithoutKeys(response.ResponseText))
+            : response.ResponseText;
     }
 }

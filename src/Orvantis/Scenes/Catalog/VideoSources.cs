@@ -9,7 +9,8 @@ public sealed record VideoSources(SceneObject SceneObject, YoutubeAPIBridge Yout
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
     /// <summary>The bridges by the source kind of the items they serve.</summary>
-    public Dictionary<string, IRemoteVideoSourceApiBridge> ByKind => new() { ["youtube"] = Youtube, ["youku"] = Youku, ["facebook"] = Facebook };
+    public Dictionary<string, IRemoteVideoSourceApiBridge> ByKind =>
+        new() { ["youtube"] = Youtube, ["youku"] = Youku, ["facebook"] = Facebook };
 
     public static VideoSources Build()
     {
