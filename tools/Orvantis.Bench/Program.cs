@@ -7,6 +7,7 @@ using Orvantis.Bench;
     ("home", HomeBench.Measure),
     ("catalog", CatalogBench.Measure),
     ("photos", PhotoBench.Measure),
+    ("browser", BrowserBench.Measure),
 ];
 
 var report = new Report();

@@ -12,6 +12,12 @@ static class Processes
         return found[1..];
     }
 
+    public static void Kill(int id)
+    {
+        using var process = System.Diagnostics.Process.GetProcessById(id);
+        process.Kill();
+    }
+
     /// <summary>Empty once the process has ended.</summary>
     public static string CommandLine(int id) => Read(id, "cmdline");
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using static Orvantis.Desktop.Tests.Paint;
 
@@ -198,12 +197,12 @@ public class WebEngineTests
         rig.Open(2, blue);
 
         foreach (var renderer in Processes.Descendants(rig.Engine.ProcessId!.Value).Where(id => Processes.CommandLine(id).Contains("--type=renderer")))
-            Process.GetProcessById(renderer).Kill();
+            Processes.Kill(renderer);
         rig.Expect("failure PageCrashed");
         rig.Load(rig.Site.Page("/lime", "Lime", "lime"));
         rig.ShouldShow(Lime);
 
-        Process.GetProcessById(rig.Engine.ProcessId!.Value).Kill();
+        Processes.Kill(rig.Engine.ProcessId!.Value);
         rig.Expect("failure EngineCrashed");
         rig.Load(blue);
         rig.ShouldShow(Blue);
