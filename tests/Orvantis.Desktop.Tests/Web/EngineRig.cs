@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Orvantis.Desktop.Tests;
@@ -8,7 +9,6 @@ namespace Orvantis.Desktop.Tests;
 /// <summary>The real web engine without the hub: a site to visit, a record of what it reports, and its textures' pixels.</summary>
 sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, IDisposable
 {
-    readonly TempFolder _folder = new();
     readonly CallbackThread _callbacks = new("Test callbacks");
     readonly ConcurrentQueue<string> _reports = new(), _log = new();
     readonly ConcurrentQueue<Exception> _unhandled = new();
@@ -20,12 +20,13 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
     public EngineRig(string chromiumPath = "")
     {
         VirtualDisplay.Use();
+        foreach (var (name, value) in Home.Variables) Environment.SetEnvironmentVariable(name, value);
         (Log.Sink, OvLog.IsVerbose) = ((_, line) => _log.Enqueue(line), true);
         Log.UnhandledException += _unhandled.Enqueue;
         _host = new(new());
         _pool = new(_host.Window.Gl, _host.Window.IsSoftware, _callbacks);
         (Page, Video) = (new(_host.Window.Gl), new(_host.Window.Gl));
-        Engine = new(Site.Settings with { ChromiumPath = chromiumPath }, Profile);
+        Engine = new(Site.Settings with { ChromiumPath = chromiumPath }, Home["profile"]);
         Engine.InitConfiguration(1024, 512, Site["/"], "BROWSER_DISPLAY", this, this, this, _pool, Page, Video);
     }
 
@@ -33,7 +34,7 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
 
     public ChromiumEngine Engine { get; }
 
-    public string Profile => _folder["chromium"];
+    public UserHome Home { get; } = new();
 
     public Screen Page { get; }
 
@@ -87,6 +88,14 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
         Engine.SendTouchUpEvent(x, y);
     }
 
+    /// <summary>Stops the engine, and gives the files in the user's home that hold a text.</summary>
+    public IEnumerable<string> FilesLeftWith(string text)
+    {
+        Engine.Dispose();
+        return Directory.GetFiles(Home.Variables["HOME"], "*", SearchOption.AllDirectories)
+            .Where(file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file, Encoding.Latin1).Replace("\0", "").Contains(text));
+    }
+
     public void Dispose()
     {
         Engine.Dispose();
@@ -94,7 +103,7 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
         _callbacks.Dispose();
         _host.Dispose();
         Site.Dispose();
-        _folder.Dispose();
+        Home.Dispose();
         Log.UnhandledException -= _unhandled.Enqueue;
         Log.Sink = _previousSink;
         Assert.Empty(_unhandled);

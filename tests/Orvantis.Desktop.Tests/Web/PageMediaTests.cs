@@ -4,19 +4,33 @@ namespace Orvantis.Desktop.Tests;
 
 public class PageMediaTests
 {
+    const string StreamingScript = """
+        <script>
+            const source = new MediaSource();
+            document.querySelector('video').src = URL.createObjectURL(source);
+            source.onsourceopen = async () => {
+                const buffer = source.addSourceBuffer('video/mp4; codecs="avc1.42c00c"');
+                buffer.onupdateend = () => source.endOfStream();
+                buffer.appendBuffer(await (await fetch('/clip.mp4', { headers: { Range: 'bytes=0-' } })).arrayBuffer());
+            };
+        </script>
+        """;
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_video_of_another_site_obeys_its_controls_and_fills_the_video_texture(bool isFramed)
+    [InlineData("file of another site")]
+    [InlineData("stream in a frame of another site")]
+    public void A_video_obeys_its_controls_and_fills_the_video_texture(string source)
     {
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
+        var isFramed = source.Contains("frame");
         site.Clip("/clip.mp4", Quarters);
         var player = site.Page("/player", "Player", "blue", $"""
             <div style='transform:scale(.5);overflow:hidden;opacity:.5;width:200px'>
                 <video controls style='width:300px !important;border-radius:40px' src='{site.Elsewhere("/clip.mp4")}'></video>
             </div>
             <div class=cover style='z-index:9;background:blue'></div>
+            {(isFramed ? StreamingScript : "")}
             """);
         site.Page("/outer", "Outer", "blue", $"<iframe style='margin:20px' src='{player}'></iframe>");
         rig.Open(1, isFramed ? site.Elsewhere("/outer") : player);

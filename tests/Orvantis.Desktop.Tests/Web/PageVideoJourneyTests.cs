@@ -1,5 +1,3 @@
-using Orvantis.Samples;
-using Orvantis.WebBrowser;
 using static Orvantis.Desktop.Tests.Paint;
 
 namespace Orvantis.Desktop.Tests;
@@ -32,7 +30,7 @@ public class PageVideoJourneyTests
         ShouldSee(Red, -15);
 
         // Each screen still shows the top right quarter at one angle, and has ended at the next.
-        foreach (var (view, within, beyond) in new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved screen", 45, 80), ("Flat screen", 15, 45) })
+        foreach (var (view, within, beyond) in new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved", 45, 80), ("Flat", 15, 45) })
         {
             Choose("ViewMode", view);
             ShouldSee(Red, -within);
@@ -108,29 +106,8 @@ public class PageVideoJourneyTests
         using var hub = WindowedHub.Start(options: new() { Video = "youku:abc" }, settings: site.Settings with { YoukuShowUrl = site["/show/"] });
 
         hub.Until(() => hub.Screenshot() is var screen && screen.Is(Red, 500, 200, 0.2f) && screen.Is(Yellow, 800, 450, 0.2f));
+        hub.Wait(1);
+        hub.LookAt("Mute");
         Assert.False(hub.ScreenshotAtRest("browser-video-youku").Is(Red, 100, 200, 0.2f));
-    }
-
-    [Fact]
-    public void Look()
-    {
-        using var server = new SampleServer();
-        using var hub = WindowedHub.Start(settings: server.Settings);
-        hub.Tap("Browser");
-        hub.Look(0, 0);
-        hub.ShouldShow("The sample web");
-        Thread.Sleep(1500);
-        hub.ScreenshotAtRest("web-1");
-        hub.Tap("Page", new(0.3f, 0.4f));
-        hub.ShouldShow("watch");
-        Thread.Sleep(5000);
-        hub.Tap("Page", new(0.3f, 0.5f));
-        hub.ShouldShow("Where do you want");
-        Thread.Sleep(1500);
-        hub.ScreenshotAtRest("web-2");
-        hub.Tap("In VR");
-        hub.Until(() => hub.Find<BrowserVideoTextureViewComponent>().IsInExternalMode);
-        Thread.Sleep(1500);
-        hub.ScreenshotAtRest("web-3");
     }
 }

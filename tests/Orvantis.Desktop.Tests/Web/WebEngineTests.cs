@@ -1,4 +1,3 @@
-using System.Text;
 using static Orvantis.Desktop.Tests.Paint;
 
 namespace Orvantis.Desktop.Tests;
@@ -140,7 +139,7 @@ public class WebEngineTests
         rig.Expect("title undefined false null");
 
         rig.Load(site.Route("/login", _ => new("Denied", 401, "WWW-Authenticate: Basic realm=\"x\"")));
-        rig.Load(site.Route("/file", _ => new("a", 200, "Content-Disposition: attachment; filename=a.bin")), succeeds: false);
+        rig.Load(site.Route("/file", _ => new("downloaded-bytes", 200, "Content-Disposition: attachment; filename=a.bin", "Cache-Control: no-store")), succeeds: false);
         rig.Load(site["/forbidden"], succeeds: false);
         Assert.DoesNotContain("/forbidden", site.Requests);
 
@@ -149,6 +148,8 @@ public class WebEngineTests
         Assert.Empty(impostor.Requests);
         Assert.DoesNotContain(rig.Reports, report => report.StartsWith("visited"));
         rig.Load(site["/"]);
+        rig.Load(site["/#part"]);
+        Assert.Empty(rig.FilesLeftWith("downloaded-bytes"));
     }
 
     [Fact]
@@ -182,10 +183,7 @@ public class WebEngineTests
         engine.SetPrivateBrowsing(true);
         rig.Expect("title jar:");
 
-        engine.Dispose();
-        string[] traces = ["secret-page", "purged-page"];
-        Assert.DoesNotContain(Directory.GetFiles(rig.Profile, "*", SearchOption.AllDirectories), file =>
-            File.Exists(file) && traces.Any(Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace("\0", "").Contains));
+        Assert.Empty(rig.FilesLeftWith("secret-page").Concat(rig.FilesLeftWith("purged-page")));
     }
 
     [Fact]

@@ -122,6 +122,9 @@ public class PageVideoTests : BrowserRig
         Hub.Service<Navigation>().OpenVideoPlayerWindow(item);
         Hub.Until(() => Web.Calls.Any(call => call.StartsWith("load http://youku/X1")));
 
+        var ofLastPage = new FakeMediaElement(9, duration: 30);
+        Report(page => page.OnMediaAdd(ofLastPage));
+        Report(page => page.OnMediaRemove(ofLastPage));
         Report(page => page.OnMediaAdd(_video));
         Hub.Until(() => _video is { WasStartedMuted: true, IsMuted: false });
         Report(page => page.RequestTextureAttachment(7));

@@ -19,7 +19,7 @@ sealed class PageNavigation
     readonly int _sessionId;
     IPageListener? _listener;
     string _title = "", _lastVisit = "";
-    int _progress = Loaded;
+    int _progress = Loaded, _starts;
     bool _hasFailed;
 
     public PageNavigation(DevTools tools, PageFrames frames, string frameId, int sessionId)
@@ -58,6 +58,7 @@ sealed class PageNavigation
     {
         if (Url.Length == 0) Url = url;
         else await StopEndlessScript();
+        SetProgress(Started);
         EngineThread.Start(Navigate(url));
     }
 
@@ -98,10 +99,9 @@ sealed class PageNavigation
 
     async Task Navigate(string url)
     {
+        var starts = _starts;
         // An address that Chromium cannot read starts no load, yet the listener waits for the end of one.
-        if (await _tools.Ask("Page.navigate", new { url }) is not null || _progress < Loaded) return;
-        SetProgress(Loaded);
-        _listener?.OnPageStop(false);
+        if (await _tools.Ask("Page.navigate", new { url }) is null && _starts == starts) Abandon();
     }
 
     void OnRequest(JsonElement paused)
@@ -116,6 +116,7 @@ sealed class PageNavigation
 
     void OnStarted(JsonElement navigation)
     {
+        _starts++;
         // It has failed unless a document comes of it, as none does of a download.
         _hasFailed = !navigation.Text("navigationType").EndsWith("ameDocument", StringComparison.Ordinal);
         _listener?.OnPageStart(navigation.Text("url"));

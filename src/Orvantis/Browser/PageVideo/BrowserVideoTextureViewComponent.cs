@@ -17,10 +17,15 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
     readonly Texture _black = new(1, 1, TextureFormat.Rgb24, [0, 0, 0]);
     Texture? _liveTexture, _snapshotToSet;
     Label? _hideButtonLabel;
+    long? _autoplayingId;
     bool _manuallyPaused;
 
     /// <summary>Whether the next media element that arrives is started.</summary>
-    public bool IsAutoplayArmed { get; set; }
+    public bool IsAutoplayArmed
+    {
+        get;
+        set => (field, _autoplayingId) = (value, null);
+    }
 
     public bool IsInExternalMode => controls.ScreenHolder.ActiveSelf;
 
@@ -49,14 +54,25 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
         _media.Add(message.Wrapper);
         if (!IsAutoplayArmed) return;
         IsAutoplayArmed = false;
+        _autoplayingId = message.Wrapper.GetVideoId();
         Autoplay(message.Wrapper);
     }
 
-    public void OnEvent(GeckoMediaElementDied message) => _media.Remove(message.DeadId);
+    public void OnEvent(GeckoMediaElementDied message)
+    {
+        _media.Remove(message.DeadId);
+
+        // It never reached the screens, so it was of the page that the tab was still leaving.
+        if (message.DeadId == _autoplayingId) IsAutoplayArmed = true;
+    }
 
     public void OnEvent(GeckoAutoplayRequestEvent message) => IsAutoplayArmed = true;
 
-    public void OnEvent(GeckoShowExternalPlayerRequest message) => SetExternalMode(true);
+    public void OnEvent(GeckoShowExternalPlayerRequest message)
+    {
+        _autoplayingId = null;
+        SetExternalMode(true);
+    }
 
     // The engine takes a paused video back into its page, but a user who paused it here stays with its still picture.
     public void OnEvent(GeckoHideExternalPlayerRequest message)
