@@ -40,9 +40,9 @@ public sealed class WebSite : IDisposable
             <body>{{body}}
             """, 200, "Content-Type: text/html"));
 
-    /// <summary>Serves a silent clip of an ffmpeg filter graph, in fragments that a page can also stream, and gives its address.</summary>
+    /// <summary>Serves a silent clip made by an ffmpeg filter graph, and gives its address.</summary>
     public string Clip(string path, string filterGraph) =>
-        Content(path, TestClips.Bytes($"-f lavfi -i {filterGraph} {TestClips.H264} -movflags +dash+global_sidx+frag_keyframe"), "video/mp4");
+        Content(path, TestClips.Bytes($"-f lavfi -i {filterGraph} {TestClips.H264}"), "video/mp4");
 
     /// <summary>Serves bytes and gives their address. Players seek only where they get the ranges that they ask for.</summary>
     public string Content(string path, byte[] content, string type = "application/octet-stream") => Route(path, request =>

@@ -24,7 +24,8 @@ public class PageMediaTests
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
         var isFramed = source.Contains("frame");
-        site.Clip("/clip.mp4", Quarters);
+        // In fragments, so that a page can also stream it.
+        site.Content("/clip.mp4", TestClips.Bytes($"-f lavfi -i {Quarters} {TestClips.H264} -movflags +dash+global_sidx+frag_keyframe"), "video/mp4");
         var player = site.Page("/player", "Player", "blue", $"""
             <div style='transform:scale(.5);overflow:hidden;opacity:.5;width:200px'>
                 <video controls style='width:300px !important;border-radius:40px' src='{site.Elsewhere("/clip.mp4")}'></video>
