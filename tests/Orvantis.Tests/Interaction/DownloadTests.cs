@@ -79,6 +79,24 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(2, holder.SceneObject.GetInChildren<RawImage>()!.Texture!.Width);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://static.invalid")]
+    public void Nothing_is_taken_from_a_server_that_is_not_set_up_and_secure(string address)
+    {
+        using var engine = new Sandbox(new() { StaticBaseUrl = address });
+
+        Assert.DoesNotContain(Scenes.Skyboxes.List().GetSkyboxes().Values, sky => sky is DownloadableSkybox);
+        Assert.Contains("StaticBaseUrl", AssetBundleManager.LoadCrate("one").Error!.Message);
+    }
+
+    [Theory]
+    [InlineData(42, 100, 42)]
+    [InlineData(0, 0, 0)]
+    [InlineData(65536, 0, 100)]
+    public void Progress_is_a_percentage_even_when_the_total_is_unknown(long done, long total, long percent) =>
+        Assert.Equal(percent, InitializationProgress.Percent(done, total));
+
     static byte[] Zip(params (string Name, byte[] Content)[] files)
     {
         var bytes = new MemoryStream();

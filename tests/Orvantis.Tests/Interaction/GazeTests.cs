@@ -39,6 +39,20 @@ public sealed class GazeTests : IDisposable, IOutsideClickObserver
         Assert.Equal(["B", "B", "A"], _clicks);
     }
 
+    [Fact]
+    public void A_resting_gaze_clicks_nothing_while_the_window_is_minimised()
+    {
+        _hub.ClicksByResting = true;
+        _hub.LookAt("A");
+        Runtime.SetPaused(true);
+        _hub.Wait(5);
+        Assert.Empty(_clicks);
+
+        Runtime.SetPaused(false);
+        _hub.Wait(2.1f);
+        Assert.Equal(["A"], _clicks);
+    }
+
     [Theory]
     [InlineData(null, null, 1)]
     [InlineData("ACTION_UP", "KEYCODE_HEADSETHOOK", 1)]

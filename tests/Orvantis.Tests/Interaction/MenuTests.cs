@@ -19,6 +19,8 @@ public sealed class MenuTests : IDisposable
 
     string Items => string.Join(' ', _view.Holder.GetAllInChildren<Label>().Select(label => label.Text));
 
+    Material Dots => _view.Pages.SceneObject.GetAllInChildren<Image>().Single(image => image.Material is not null).Material!;
+
     public void Dispose() => _engine.Dispose();
 
     [Fact]
@@ -67,17 +69,29 @@ public sealed class MenuTests : IDisposable
     {
         var pager = _view.Pages;
         pager.TotalPages = 40;
-        var dots = pager.SceneObject.GetAllInChildren<Image>().Single(image => image.Material is not null);
         var lit = new List<float>();
         for (var page = 1; page < 40; page++)
         {
             pager.NextPage();
             _engine.Wait(0.6f);
-            lit.Add(dots.Material!.GetFloat("_ActiveDotId"));
+            lit.Add(Dots.GetFloat("_ActiveDotId"));
         }
 
         Assert.Equal([.. Enumerable.Range(2, 14).Select(dot => (float)dot), .. Enumerable.Repeat(15f, 24), 16], lit);
-        Assert.Equal(24, dots.Material!.GetFloat("_DotShift"));
+        Assert.Equal(24, Dots.GetFloat("_DotShift"));
+    }
+
+    [Fact]
+    public void After_a_silent_reset_the_next_load_lights_the_first_dot()
+    {
+        _requests[0].Answer.Resolve((["a"], 5));
+        _view.Pages.NextPage();
+        _menu.ResetPageToZeroSilently();
+        _menu.UpdateActivePage();
+        _engine.Until(() => _requests.Count == 2);
+        _requests[1].Answer.Resolve((["a"], 5));
+
+        Assert.Equal((0, 1), (_requests[1].Page, Dots.GetFloat("_ActiveDotId")));
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public sealed class TemplatePool<T>(
     protected override void OnHandleObtainTemplate(T item)
     {
         item.Transform.SetParent(Parent);
-        item.Transform.LocalPosition = Vector3.Zero;
-        item.Transform.LocalRotation = Quaternion.Identity;
-        if (affectLocalScaleOnObtain) item.Transform.LocalScale = Vector3.One;
+        var scale = item.Transform.LocalScale;
+        TemplatePoolUtils.ResetTransform(item.Transform);
+        if (!affectLocalScaleOnObtain) item.Transform.LocalScale = scale;
         item.SceneObject.SetActive(true);
     }
 

@@ -42,7 +42,7 @@ public sealed class DownloadableSkybox(Sprite thumbnail, string url) : AbstractS
         var download = request.Send().Then(response => AsyncManager.ExecuteOnAnotherThread(() => Store(response, cachePath)));
         download.WhenSettled(() =>
         {
-            _texture = download.Value;
+            _texture ??= download.Value;
             if (download.Error is { } error) onError?.Invoke(error.GetBaseException().Message);
             else onComplete?.Invoke();
         });

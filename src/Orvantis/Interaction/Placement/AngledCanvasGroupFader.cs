@@ -20,6 +20,8 @@ public sealed class AngledCanvasGroupFader(CanvasGroup canvasGroup) : Component
 
     public float FullVisibilityBarrier { get; init; } = 50;
 
+    public void SetCanvasGroup(CanvasGroup group) => canvasGroup = group;
+
     public void Activate() => _isActive = true;
 
     public void Deactivate() => (_isActive, canvasGroup.Alpha) = (false, 1);

@@ -10,16 +10,16 @@ public static class Skyboxes
 
     public static StandartSkyboxList List()
     {
-        var server = Platform.Settings.StaticBaseUrl.TrimEnd('/');
+        var server = Platform.Settings.StaticBaseUrl;
         var cloud = new Sprite { Icon = "cloud_download", IconScale = 0.4f, Tint = Theme.MutedText, Plate = Theme.Night };
         return new(
             BuiltIn.Select(title => new BuiltInSkyboxDefinition(
                 title,
                 new() { Texture = Texture.FromAsset(AssetName(title, "-thumbnail")) },
                 Texture.FromAsset(AssetName(title, ""), TextureFilter.Bilinear, TextureWrap.RepeatSideways))),
-            server.Length == 0
-                ? []
-                : Downloadable.Select(title => new DownloadableSkyboxDefinition(title, cloud, $"{server}/apps/skyboxes/{title.ToLowerInvariant()}.jpg")));
+            Addresses.IsTrusted(server) ? Downloadable.Select(OnServer) : []);
+
+        DownloadableSkyboxDefinition OnServer(string title) => new(title, cloud, Addresses.Join(server, $"apps/{AssetName(title, "")}"));
     }
 
     public static SceneObject BuildEnvironment(SceneKit ui)

@@ -11,6 +11,11 @@ public static class ArmModel
 
     static readonly Vector3 ElbowRestPosition = new(0.195f, -0.5f, 0.005f), WristRestPosition = new(0, 0, 0.25f);
     static readonly Vector3 ControllerRestPosition = new(0, 0, 0.05f), ArmExtensionOffset = new(-0.13f, 0.14f, 0.08f);
+    static readonly Vector3 NeckOffset = new(0, 0.075f, 0.08f);
+
+    /// <summary>Where the neck is, for a head that turns about it.</summary>
+    public static Vector3 ApplyInverseNeckModel(Transform head) =>
+        head.Position - (head.Rotation.Rotate(NeckOffset) - Vector3.UnitY * NeckOffset.Y);
 
     public static void UpdateArm(IControllerStateOrigin origin, Transform head, Transform controller)
     {

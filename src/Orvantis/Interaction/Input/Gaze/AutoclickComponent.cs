@@ -59,7 +59,8 @@ public sealed class AutoclickComponent(Image pointer, Image ring, Transform ring
 
     protected override void OnUpdate()
     {
-        if (!_ready) return;
+        // Frames go on while the window is minimised, and a dwell would click what nobody sees.
+        if (!_ready || Runtime.IsPaused) return;
         Presenter.Update();
         CameraUtils.PlaceInView(Transform, Distance);
     }

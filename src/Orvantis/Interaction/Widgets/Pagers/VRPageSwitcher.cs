@@ -5,13 +5,15 @@ namespace Orvantis.Interaction;
 public sealed class VRPageSwitcher(Label pageText, Image dotsImage, Template<VRDot> dotTemplate, VRButton? leftButton, VRButton? rightButton)
     : BaseVRPages(leftButton, rightButton)
 {
-    const string DotShift = "_DotShift";
+    const string DotShift = "_DotShift", LitDotId = "_ActiveDotId";
     const float DotSwitchAnimateDuration = 0.5f;
     const float DotPitch = 8, StripHeight = 16, FirstDotOffset = 2.6f, DotScale = 1.7f;
 
     readonly List<VRDot> _dots = [];
 
     protected override int MaxDots => 16;
+
+    int LitDot => Math.Clamp(ActiveDotId + 1, 1, Math.Max(DotCount, 1));
 
     Material DotsMaterial => field ??= dotsImage.Material = dotsImage.Material!.Copy();
 
@@ -28,6 +30,7 @@ public sealed class VRPageSwitcher(Label pageText, Image dotsImage, Template<VRD
     protected override void DrawPages()
     {
         BuildDots();
+        DotsMaterial.SetFloat(LitDotId, LitDot);
         DrawText();
         ShowIfPaged();
     }
@@ -35,10 +38,10 @@ public sealed class VRPageSwitcher(Label pageText, Image dotsImage, Template<VRD
     // While pages remain on a side, the highlight never rests on that side's last dot: the strip scrolls instead.
     protected override void DrawActiveDot()
     {
-        var lit = Math.Clamp(ActiveDotId + 1, 1, Math.Max(DotCount, 1));
+        var lit = LitDot;
         var shift = lit == DotCount && ActivePageId < TotalPages - 1 ? 1 : lit == 1 && ActivePageId > 0 ? -1 : 0;
         ActiveDotId -= shift;
-        DotsMaterial.SetFloat("_ActiveDotId", lit - shift);
+        DotsMaterial.SetFloat(LitDotId, lit - shift);
         if (shift != 0) AsyncManager.EvaluateRoutine(ShiftStrip(shift));
     }
 
