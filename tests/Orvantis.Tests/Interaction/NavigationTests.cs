@@ -109,10 +109,10 @@ public class NavigationTests
         }
     }
 
-    static string? Back(Hub hub)
+    static string Back(Hub hub)
     {
         hub.Service<Navigation>().Back();
         hub.Step(2);
-        return hub.TopWindow;
+        return hub.TopWindow!;
     }
 }
