@@ -23,7 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         using (NativeStderr.Silence())
         {
-            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException("There is no display to open a window on.");
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new LaunchException("There is no display to open a window on.");
         }
 
         if (!TryOpen(samples: 0)) throw new LaunchException($"The display cannot draw with OpenGL 3.3: {SDL_GetError()}");

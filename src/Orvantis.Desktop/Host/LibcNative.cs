@@ -12,7 +12,9 @@ static partial class LibcNative
     public static SafeFileHandle OpenFolder(string path)
     {
         const int CloseOnExec = 0x80000;
-        return open(path, CloseOnExec) is >= 0 and var descriptor ? new(descriptor, ownsHandle: true) : throw new IOException($"{path} cannot be opened.");
+        return open(path, CloseOnExec) is >= 0 and var descriptor
+            ? new(descriptor, ownsHandle: true)
+            : throw new IOException($"{path} cannot be opened.");
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

@@ -23,6 +23,7 @@ public sealed class AudioClip(short[] samples, int sampleRate)
         {
             throw new InvalidDataException("Not a plain 16-bit mono WAV file.");
         }
-        return new(MemoryMarshal.Cast<byte, short>(file[HeaderLength..]).ToArray(), BinaryPrimitives.ReadInt32LittleEndian(file[24..]));
+        return new(
+            MemoryMarshal.Cast<byte, short>(file[HeaderLength..]).ToArray(), BinaryPrimitives.ReadInt32LittleEndian(file[24..]));
     }
 }

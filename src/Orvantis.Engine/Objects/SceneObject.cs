@@ -75,7 +75,9 @@ public sealed class SceneObject : ISceneNode
         return this;
     }
 
-    /// <summary>Switches the object. The hooks run inside the call: every creation first, then every enabling, parents first.</summary>
+    /// <summary>
+    /// Switches the object. The hooks run inside the call: every creation first, then every enabling, parents first.
+    /// </summary>
     public void SetActive(bool active)
     {
         if (ActiveSelf == active) return;

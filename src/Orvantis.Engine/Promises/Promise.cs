@@ -2,7 +2,9 @@ namespace Orvantis.Engine;
 
 public enum PromiseState { Pending, Resolved, Rejected }
 
-/// <summary>The outcome of work that may end later. Steps run on the thread that settles it, in the order they were attached.</summary>
+/// <summary>
+/// The outcome of work that may end later. Steps run on the thread that settles it, in the order they were attached.
+/// </summary>
 public interface IPromise
 {
     PromiseState State { get; }

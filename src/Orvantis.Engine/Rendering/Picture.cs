@@ -43,7 +43,9 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
     {
         using var codec = SKCodec.Create(path);
         if (codec is null) return null;
-        return codec.EncodedOrigin >= SKEncodedOrigin.LeftTop ? (codec.Info.Height, codec.Info.Width) : (codec.Info.Width, codec.Info.Height);
+        return codec.EncodedOrigin >= SKEncodedOrigin.LeftTop
+            ? (codec.Info.Height, codec.Info.Width)
+            : (codec.Info.Width, codec.Info.Height);
     }
 
     /// <summary>Encodes as JPEG of the given quality, or as PNG when there is none.</summary>

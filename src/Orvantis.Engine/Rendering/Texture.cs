@@ -61,7 +61,12 @@ public class Texture : IDisposable
     public static Texture FromAsset(string name, TextureFilter filter = TextureFilter.Mipmapped, TextureWrap wrap = TextureWrap.Clamp)
     {
         var size = SkiaSharp.SKBitmap.DecodeBounds(Assets.PathOf(name));
-        return new(size.Width, size.Height) { Filter = filter, Wrap = wrap, _loadPixels = () => Picture.Decode(Assets.ReadBytes(name))?.Pixels };
+        return new(size.Width, size.Height)
+        {
+            Filter = filter,
+            Wrap = wrap,
+            _loadPixels = () => Picture.Decode(Assets.ReadBytes(name))?.Pixels,
+        };
     }
 
     public void MarkDirty(int firstRow, int endRow) => DirtyRows = DirtyRows.End == 0

@@ -16,7 +16,9 @@ public static class DataFolder
         else Directory.CreateDirectory(folder, OwnerOnly);
     }
 
-    /// <summary>Writes beside <paramref name="path"/> and renames into it, so that a reader finds the old file or the new one.</summary>
+    /// <summary>
+    /// Writes beside <paramref name="path"/> and renames into it, so that a reader finds the old file or the new one.
+    /// </summary>
     /// <param name="durable">Waits for the disk, so that this also holds across a power cut. A cache need not.</param>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true)
     {

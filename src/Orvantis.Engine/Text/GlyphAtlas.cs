@@ -38,7 +38,8 @@ static class GlyphAtlas
     public static GlyphImage Get(Font font, ushort glyph, float size)
     {
         var texels = Math.Clamp((int)MathF.Round(size * Density), 1, MaxGlyphSize);
-        if (!Images.TryGetValue((font, glyph, texels), out var image)) Images[(font, glyph, texels)] = image = Draw(font, glyph, texels);
+        if (!Images.TryGetValue((font, glyph, texels), out var image))
+            Images[(font, glyph, texels)] = image = Draw(font, glyph, texels);
         return image;
     }
 

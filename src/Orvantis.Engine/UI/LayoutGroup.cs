@@ -56,7 +56,8 @@ public abstract class LayoutGroup : Component
 
     /// <summary>Where a block of this size starts, from the top-left corner, given the padding and the alignment.</summary>
     protected Vector2 StartOffset(Vector2 block) =>
-        new Vector2(Padding.Left, Padding.Top) + (RectTransform.Size - Padding.Total - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
+        new Vector2(Padding.Left, Padding.Top)
+        + (RectTransform.Size - Padding.Total - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
     /// <summary>Puts a child's top-left corner <paramref name="offset"/> to the right of and below the group's.</summary>
     protected static void Place(RectTransform child, Vector2 offset, Vector2 size)
@@ -70,12 +71,14 @@ public abstract class LayoutGroup : Component
     protected static Vector2 PreferredSize(RectTransform child) =>
         child.SceneObject.Get<LayoutElement>() is { } element ? element.Apply(child.SizeDelta) : child.SizeDelta;
 
+    static bool IsIgnored(RectTransform child) => child.SceneObject.Get<LayoutElement>()?.IsIgnored == true;
+
     void ArrangeChildren()
     {
         _children.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is RectTransform rect && child.SceneObject.ActiveSelf && child.SceneObject.Get<LayoutElement>()?.IsIgnored != true)
+            if (child is RectTransform { SceneObject.ActiveSelf: true } rect && !IsIgnored(rect))
                 _children.Add(rect);
         }
         Arrange(_children);

@@ -36,7 +36,9 @@ public sealed class WebRequest(string url)
     /// <summary>Whether a file address is read. Leave it off for an address that came from the network.</summary>
     public bool AllowsFiles { get; init; }
 
-    /// <summary>Told on the main thread the bytes received and the bytes expected (0 when unknown). Only by <see cref="Send"/>.</summary>
+    /// <summary>
+    /// Told on the main thread the bytes received and the bytes expected (0 when unknown). Only by <see cref="Send"/>.
+    /// </summary>
     public Action<long, long>? OnProgress { get; init; }
 
     static TimeSpan StandardTimeout => TimeSpan.FromSeconds(15);

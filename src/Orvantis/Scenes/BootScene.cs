@@ -37,7 +37,8 @@ public static class BootScene
         var grip = new SceneObject("Grip").Add(new MeshRenderer(ball, new Material { Color = Theme.MutedText }) { Order = 100 });
         grip.Transform.LocalScale = new(0.05f, 0.03f, 0.16f);
         var hand = new SceneObject("Hand").Holding(grip, pointer).Hidden();
-        return new SceneObject("Controller").Holding(hand).Add(new ControllerComponent(hand.Transform, pointer, Theme.Accent, Theme.MutedText));
+        return new SceneObject("Controller").Holding(hand)
+            .Add(new ControllerComponent(hand.Transform, pointer, Theme.Accent, Theme.MutedText));
     }
 
     static InitializationProgressComponent LoadingScreen(SceneKit ui)

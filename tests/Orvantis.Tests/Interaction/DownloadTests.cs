@@ -74,7 +74,8 @@ public sealed class DownloadTests : IDisposable
 
         var (image, holder) = (new Image(), new TemplateHolder());
         Stage.Add(SceneObject.Rect("receiver").With(
-            image, holder, new ImageSpriteAssetBundleProjector(image, "one", "logo"), new TemplateAssetBundleProjector(holder, "one", "logo")));
+            image, holder, new ImageSpriteAssetBundleProjector(image, "one", "logo"),
+            new TemplateAssetBundleProjector(holder, "one", "logo")));
         Assert.Equal(2, image.Sprite!.Texture!.Width);
         Assert.Equal(2, holder.SceneObject.GetInChildren<RawImage>()!.Texture!.Width);
     }

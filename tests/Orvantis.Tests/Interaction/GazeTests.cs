@@ -12,7 +12,8 @@ public sealed class GazeTests : IDisposable, IOutsideClickObserver
 
     public GazeTests()
     {
-        _canvas = Stage.Add(_ui.Canvas("Targets", Layer.Window).Posed(new(0, 20, 20)).Holding(Button("A").At(-60, 0), Button("B").At(60, 0)));
+        _canvas = Stage.Add(
+            _ui.Canvas("Targets", Layer.Window).Posed(new(0, 20, 20)).Holding(Button("A").At(-60, 0), Button("B").At(60, 0)));
         _hub.Service<OvInput>().RegisterObserver(this);
     }
 

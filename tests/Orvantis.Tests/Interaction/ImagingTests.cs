@@ -51,9 +51,11 @@ public class ImagingTests
     {
         using var run = new Sandbox();
 
-        var tiles = run.Settle(TextureExtensions.GetSlicedTextures4X4(new(width, height, 2, 2, new byte[width * height * 2]), true)).Value;
+        var tiles =
+            run.Settle(TextureExtensions.GetSlicedTextures4X4(new(width, height, 2, 2, new byte[width * height * 2]), true)).Value;
 
-        Assert.Equal(Enumerable.Repeat((tileWidth, tileHeight, TextureFormat.Rg16), 16), tiles.Select(tile => (tile.Width, tile.Height, tile.Format)));
+        Assert.Equal(Enumerable.Repeat((tileWidth, tileHeight, TextureFormat.Rg16), 16),
+            tiles.Select(tile => (tile.Width, tile.Height, tile.Format)));
     }
 
     [Fact]
@@ -64,7 +66,8 @@ public class ImagingTests
         var image = new DecodedImage(4, 4, 1, 1, counting);
 
         Assert.Equal(counting, run.Settle(TextureExtensions.GetSlicedTextures4X4(image, false)).Value.Select(tile => tile.Pixels![0]));
-        Assert.Equal([50, 55, 60, 65, 70, 75, 80, 85], run.Settle(TextureExtensions.GetResizedBytes(image, new(1, 1, 2, 1), new(4, 2))).Value);
+        Assert.Equal([50, 55, 60, 65, 70, 75, 80, 85],
+            run.Settle(TextureExtensions.GetResizedBytes(image, new(1, 1, 2, 1), new(4, 2))).Value);
     }
 
     [Fact]
@@ -86,7 +89,8 @@ public class ImagingTests
     {
         using var run = new Sandbox();
         using var folder = new TempFolder();
-        var (small, large) = (SamplePhotos.Quarters().SaveAs(folder["a.png"]), SamplePhotos.Quarters(1024, 256).SaveAs(folder["b %41#.png"]));
+        var (small, large) =
+            (SamplePhotos.Quarters().SaveAs(folder["a.png"]), SamplePhotos.Quarters(1024, 256).SaveAs(folder["b %41#.png"]));
         RawImage rebound = View(), cleared = View(), emptied = View(), fromNetwork = View();
 
         foreach (var view in new[] { rebound, cleared, emptied }) view.LoadTexture(WebRequest.FileUrl(small));

@@ -9,7 +9,8 @@ sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Copy>
         gl.BindVertexArray(CopyOf(mesh).VertexArray);
         var first = 0;
         for (var i = 0; i < subMesh; i++) first += mesh.SubMeshes[i].Length;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.SubMeshes[subMesh].Length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        var count = (uint)mesh.SubMeshes[subMesh].Length;
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     protected override Copy Upload(Mesh asset)

@@ -34,9 +34,10 @@ public sealed unsafe class GpuTextures(GL gl, bool isSoftware) : GpuCache<Textur
         var name = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, name);
         var (stored, format) = FormatOf(asset);
+        var (width, height) = ((uint)asset.Width, (uint)asset.Height);
         PrepareUnpacking();
         fixed (byte* pixels = asset.Pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)asset.Width, (uint)asset.Height, 0, format, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, stored, width, height, 0, format, PixelType.UnsignedByte, pixels);
 
         Set(TextureParameterName.TextureMagFilter, asset.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear);
         Set(TextureParameterName.TextureMinFilter, asset.Filter switch

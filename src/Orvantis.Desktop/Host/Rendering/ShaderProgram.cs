@@ -14,7 +14,8 @@ sealed unsafe class ShaderProgram
     {
         (_gl, _program) = (gl, gl.CreateProgram());
         Attach(ShaderType.VertexShader, Source($"{name}.vert") ?? Source($"{standardVertexShader}.vert")!);
-        Attach(ShaderType.FragmentShader, Source($"{name}.frag") ?? throw new ArgumentException($"There is no shader {name}.", nameof(name)));
+        Attach(ShaderType.FragmentShader, Source($"{name}.frag")
+            ?? throw new ArgumentException($"There is no shader {name}.", nameof(name)));
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(_program)}");

@@ -5,7 +5,9 @@ namespace Orvantis.Desktop;
 
 static class TextureCopier
 {
-    /// <summary>Stretches all of one texture over another. GL is asked for the source's size, as a native one may misstate it.</summary>
+    /// <summary>
+    /// Stretches all of one texture over another. GL is asked for the source's size, as a native one may misstate it.
+    /// </summary>
     public static void Copy(GL gl, GpuTextures textures, Texture source, Texture target)
     {
         var (from, to) = (textures.NameOf(source), textures.NameOf(target));
@@ -15,7 +17,8 @@ static class TextureCopier
 
         var (reader, writer) = (Attach(FramebufferTarget.ReadFramebuffer, from), Attach(FramebufferTarget.DrawFramebuffer, to));
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteFramebuffers([reader, writer]);
 

@@ -7,7 +7,8 @@ public sealed class Configuration() : RemoteConfiguration([]), IConfiguration
 
     readonly IPlatformConfigurationInternal _platform = new PlatformConfiguration();
 
-    public string ClientPlatformHeader => field ??= $"{Platform.Settings.ClientKindPrefix}{_platform.PlatformName}/{PackageIdentifier}";
+    public string ClientPlatformHeader =>
+        field ??= $"{Platform.Settings.ClientKindPrefix}{_platform.PlatformName}/{PackageIdentifier}";
 
     public string ClientVersionNameHeader => typeof(Configuration).Assembly.GetName().Version!.ToString(3);
 

@@ -70,7 +70,9 @@ public static class Container
 
     static object? Resolve(Type wanted, string? label)
     {
-        var service = RegisteredTypes.Contains(wanted) ? wanted : RegisteredTypes.Find(type => wanted.IsInterface && type.IsAssignableTo(wanted));
+        var service = RegisteredTypes.Contains(wanted)
+            ? wanted
+            : RegisteredTypes.Find(type => wanted.IsInterface && type.IsAssignableTo(wanted));
         return service is null ? null : label is null ? Registrations[service].Get() : Registrations[service].Get(label);
     }
 

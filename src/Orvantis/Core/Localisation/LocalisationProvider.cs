@@ -23,7 +23,8 @@ public sealed class LocalisationProvider(LocalisationTable table, string mainLoc
     public static string FallbackLocaleTag { get; private set; } = "EN";
 
     /// <summary>An unknown key gives the empty text.</summary>
-    public static string GetResourceString(string key) => MainLookup.GetValueOrDefault(key) ?? FallbackLookup.GetValueOrDefault(key, "");
+    public static string GetResourceString(string key) =>
+        MainLookup.GetValueOrDefault(key) ?? FallbackLookup.GetValueOrDefault(key, "");
 
     public static string GetFormatted(string key, params object?[] parameters) =>
         string.Format(CultureInfo.InvariantCulture, GetResourceString(key), parameters);
@@ -45,7 +46,8 @@ public sealed class LocalisationProvider(LocalisationTable table, string mainLoc
 
     public bool CultureExists(string cultureTag) => table.CultureEntries.Any(entry => entry.Key == cultureTag);
 
-    public CultureEntry GetCulture(string cultureTag) => table.CultureEntries.FirstOrDefault(entry => entry.Key == cultureTag) ?? new("", []);
+    public CultureEntry GetCulture(string cultureTag) =>
+        table.CultureEntries.FirstOrDefault(entry => entry.Key == cultureTag) ?? new("", []);
 
     protected override void OnCreate()
     {

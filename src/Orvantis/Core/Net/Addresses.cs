@@ -20,5 +20,6 @@ public static partial class Addresses
     /// <summary>Hides the tokens, keys and passwords of the addresses in a text, so that it can be logged or shown.</summary>
     public static string Mask(string text) => Secrets.Replace(text, "***");
 
-    static Uri? Parse(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    static Uri? Parse(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 }

@@ -23,7 +23,9 @@ public interface INetworkingManager
     INetworkingRequest Patch(string path);
 }
 
-/// <summary>One request. Its parameters are the query of a GET or HEAD and the JSON body of a POST or PATCH. Main thread only.</summary>
+/// <summary>
+/// One request. Its parameters are the query of a GET or HEAD and the JSON body of a POST or PATCH. Main thread only.
+/// </summary>
 public interface INetworkingRequest
 {
     /// <summary>Replaces the whole address.</summary>

@@ -4,7 +4,8 @@ using Orvantis.Catalog;
 
 namespace Orvantis.Core;
 
-public sealed class NetworkingRequest2(INetworkingManager creator, IRoutineExecutorService executorService, IConfiguration configuration)
+public sealed class NetworkingRequest2(
+    INetworkingManager creator, IRoutineExecutorService executorService, IConfiguration configuration)
     : INetworkingRequest
 {
     const string Tag = nameof(NetworkingRequest2);

@@ -20,7 +20,8 @@ public sealed record Responce(long Code, string? Error, string PlainText, IReadO
     /// <summary>How many items the whole list has; -1 when the server does not say.</summary>
     public long TotalCount => GetHeader("X-Total-Count", -1L);
 
-    public static Responce NotSent(string reason) => new(NotSentCode, reason, $$"""{"error": {{JsonConvert.ToString(reason)}}}""", null);
+    public static Responce NotSent(string reason) =>
+        new(NotSentCode, reason, $$"""{"error": {{JsonConvert.ToString(reason)}}}""", null);
 
     /// <summary>Calls one of the two. What <paramref name="onSuccess"/> throws goes to <paramref name="onError"/> as well.</summary>
     public void Check(Action? onSuccess, Action<string>? onError)

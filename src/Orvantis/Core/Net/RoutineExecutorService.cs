@@ -11,7 +11,8 @@ public interface IRoutineExecutorService
 
     void Execute<T1, T2, T3>(Func<T1, T2, T3, IEnumerator> factory, T1 a, T2 b, T3 c) => Execute(() => factory(a, b, c));
 
-    void Execute<T1, T2, T3, T4>(Func<T1, T2, T3, T4, IEnumerator> factory, T1 a, T2 b, T3 c, T4 d) => Execute(() => factory(a, b, c, d));
+    void Execute<T1, T2, T3, T4>(Func<T1, T2, T3, T4, IEnumerator> factory, T1 a, T2 b, T3 c, T4 d) =>
+        Execute(() => factory(a, b, c, d));
 
     void Execute<T1, T2, T3, T4, T5>(Func<T1, T2, T3, T4, T5, IEnumerator> factory, T1 a, T2 b, T3 c, T4 d, T5 e) =>
         Execute(() => factory(a, b, c, d, e));

@@ -31,7 +31,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         var found = Stage.FindAll<T>();
         if (found.Count > 1)
-            OvLog.e(Tag, "Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            OvLog.e(Tag, "Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
         return found.FirstOrDefault() ?? Stage.Add(new SceneObject($"(singleton) {typeof(T)}")).Add(new T());
     }
 }

@@ -65,7 +65,8 @@ public sealed class InitializationMainComponent : InjectedBehaviour, IInitializa
         if (showWarning) WarningDialog.ShowWarning(LocalisationProvider.GetResourceString("offline_warning"));
     }
 
-    public void StartInputInteraction(IControllerView controllerView) => OvInputComponent.StartInteraction(AutoclickComponent, controllerView);
+    public void StartInputInteraction(IControllerView controllerView) =>
+        OvInputComponent.StartInteraction(AutoclickComponent, controllerView);
 
     public void EnableRecenter() => RecenterComponent.SceneObject.SetActive(true);
 

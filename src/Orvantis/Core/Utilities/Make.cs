@@ -5,7 +5,8 @@ public static class Make
 {
     public static KeyValuePair<TKey, TValue> Pair<TKey, TValue>(TKey key, TValue value) => new(key, value);
 
-    public static BasicCommand<T> Command<T>(T context, Action<T>? doAction, Action<T>? undoAction) => new(context, doAction, undoAction);
+    public static BasicCommand<T> Command<T>(T context, Action<T>? doAction, Action<T>? undoAction) =>
+        new(context, doAction, undoAction);
 
     public static Action<T> Traced<T>(string tag, Action<T>? function) => a => Trace(tag, a, () => function?.Invoke(a));
 

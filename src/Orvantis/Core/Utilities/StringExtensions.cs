@@ -29,7 +29,8 @@ public static class StringExtensions
     public static int CountAllOccurrences(this string str, string sub)
     {
         var count = 0;
-        for (var from = 0; from < str.Length && str.IndexOf(sub, from, StringComparison.Ordinal) is >= 0 and var at; from = at + 1) count++;
+        for (var from = 0; from < str.Length && str.IndexOf(sub, from, StringComparison.Ordinal) is >= 0 and var at; from = at + 1)
+            count++;
         return count;
     }
 

@@ -9,7 +9,8 @@ public sealed class FlipChecker : Component
     {
         if (_show || !IsUpsideDown()) return;
         _show = true;
-        ConditionPopup.ShowWhile(LocalisationProvider.GetResourceString("need_to_flip"), IsUpsideDown).Then(() => _show = false).LogCatch();
+        ConditionPopup.ShowWhile(LocalisationProvider.GetResourceString("need_to_flip"), IsUpsideDown)
+            .Then(() => _show = false).LogCatch();
     }
 
     static bool IsUpsideDown() => CameraUtils.CameraTransform.Up.Y < 0;

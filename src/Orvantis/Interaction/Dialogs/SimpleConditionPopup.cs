@@ -15,5 +15,6 @@ public sealed class SimpleConditionPopup(CanvasGroup canvasGroup) : Component
 
     public void Hide() => SceneObject.SetActive(false);
 
-    IPromise FadeTo(float opacity) => AsyncManager.Tween(() => canvasGroup.Alpha, alpha => canvasGroup.Alpha = alpha, opacity, FadeTime);
+    IPromise FadeTo(float opacity) =>
+        AsyncManager.Tween(() => canvasGroup.Alpha, alpha => canvasGroup.Alpha = alpha, opacity, FadeTime);
 }

@@ -14,7 +14,8 @@ public sealed class ToastReparentingComponent : Component
 
     public static void SetDefault() => _instance?.MoveUnder(_instance._defaultParent, _instance._defaultLocalPosition);
 
-    protected override void OnCreate() => (_instance, _defaultParent, _defaultLocalPosition) = (this, Transform.Parent, Transform.LocalPosition);
+    protected override void OnCreate() =>
+        (_instance, _defaultParent, _defaultLocalPosition) = (this, Transform.Parent, Transform.LocalPosition);
 
     void MoveUnder(Transform? parent, Vector3 localPosition)
     {

@@ -22,7 +22,9 @@ public abstract class AbstractSkybox(Sprite thumbnail)
     /// <summary>Null until it has been prepared.</summary>
     public abstract Texture? Texture { get; }
 
-    /// <summary>Makes <see cref="Texture"/> available and calls <paramref name="onComplete"/>, or calls <paramref name="onError"/>.</summary>
+    /// <summary>
+    /// Makes <see cref="Texture"/> available and calls <paramref name="onComplete"/>, or calls <paramref name="onError"/>.
+    /// </summary>
     public abstract void PrepareTexture(SkyboxProgress? onProgress, Action? onComplete, Action<string>? onError);
 }
 

@@ -5,7 +5,8 @@ public readonly record struct BuiltInSkyboxDefinition(string Title, Sprite Thumb
 public readonly record struct DownloadableSkyboxDefinition(string Title, Sprite Thumbnail, string Url);
 
 /// <summary>The skyboxes that the user can choose from, in the order of the menu.</summary>
-public sealed class StandartSkyboxList(IEnumerable<BuiltInSkyboxDefinition> builtIn, IEnumerable<DownloadableSkyboxDefinition> downloadable)
+public sealed class StandartSkyboxList(
+    IEnumerable<BuiltInSkyboxDefinition> builtIn, IEnumerable<DownloadableSkyboxDefinition> downloadable)
 {
     public OrderedDictionary<string, AbstractSkybox> GetSkyboxes()
     {

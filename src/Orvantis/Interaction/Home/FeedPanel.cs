@@ -3,7 +3,8 @@ using Orvantis.Catalog;
 namespace Orvantis.Interaction;
 
 /// <summary>The social feed without fades or messages: it shows a page when asked to, and only logs a failure.</summary>
-public sealed class FeedPanel(Template<VRFeedElement> feedItemTemplate, SceneObject contentPanel, BaseVRPages pages) : InjectedBehaviour
+public sealed class FeedPanel(Template<VRFeedElement> feedItemTemplate, SceneObject contentPanel, BaseVRPages pages)
+    : InjectedBehaviour
 {
     const int PoolSize = 18;
 

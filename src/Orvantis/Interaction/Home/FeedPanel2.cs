@@ -19,7 +19,8 @@ public sealed class FeedPanel2(MenuView<VRFeedElement> view) : AbstractPaginated
     {
         var request = ++_latestRequest;
         var token = _networkingManager.Token;
-        var missing = Setup.Needs((nameof(HubSettings.ApiBaseUrl), Platform.Settings.ApiBaseUrl), (nameof(HubSettings.ApiToken), token));
+        var missing =
+            Setup.Needs((nameof(HubSettings.ApiBaseUrl), Platform.Settings.ApiBaseUrl), (nameof(HubSettings.ApiToken), token));
         if (missing is not null) onFailure(token == "" ? $"You have to authorize to watch this content\n{missing}" : missing);
         else new SocialApi(_networkingManager).RequestNewest(page, Show, Fail);
 

@@ -1,7 +1,8 @@
 namespace Orvantis.Interaction;
 
 /// <summary>The home window, at the bottom of the stack.</summary>
-public sealed class MainWindow(Transform bottomPanelTransform, ModalView settings, MainTutorialView tutorialView, ZelmAskWindow zelmAskWindow)
+public sealed class MainWindow(
+    Transform bottomPanelTransform, ModalView settings, MainTutorialView tutorialView, ZelmAskWindow zelmAskWindow)
     : InjectedBehaviour, IWindow, IModalContainedWindow, IEventHandler<ApplicationMenuOpenZelm>
 {
     BottomPanel? _bottomPanel;
@@ -11,7 +12,8 @@ public sealed class MainWindow(Transform bottomPanelTransform, ModalView setting
     public void Open()
     {
         SceneObject.SetActive(true);
-        _bottomPanel ??= new(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Settings, settings.ShowModal)], withBackButton: false);
+        var settingsButton = new SimpleBottomButtonInfo(BottomButtonType.Settings, settings.ShowModal);
+        _bottomPanel ??= new(bottomPanelTransform, [settingsButton], withBackButton: false);
         _bottomPanel.CreateButtons();
         TutorialOnceOpenChecker.OpenTutorial(tutorialView);
     }

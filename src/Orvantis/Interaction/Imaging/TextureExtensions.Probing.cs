@@ -47,7 +47,7 @@ public static partial class TextureExtensions
                 return (reader.ReadUInt32(), (uint)Math.Abs((long)reader.ReadInt32()));
             case ImageFormat.Png:
                 Expect(PngMagic, ".png", sizeAt: 16);
-                return (BinaryPrimitives.ReverseEndianness(reader.ReadUInt32()), BinaryPrimitives.ReverseEndianness(reader.ReadUInt32()));
+                return (ReadUInt32BigEndian(reader), ReadUInt32BigEndian(reader));
             case ImageFormat.Gif:
                 Expect(GifMagic, ".gif", sizeAt: 6);
                 return (reader.ReadUInt16(), reader.ReadUInt16());
@@ -96,4 +96,6 @@ public static partial class TextureExtensions
     }
 
     static ushort ReadUInt16BigEndian(BinaryReader reader) => BinaryPrimitives.ReverseEndianness(reader.ReadUInt16());
+
+    static uint ReadUInt32BigEndian(BinaryReader reader) => BinaryPrimitives.ReverseEndianness(reader.ReadUInt32());
 }

@@ -32,7 +32,8 @@ public static partial class TextureExtensions
         AsyncManager.ExecuteOnAnotherThreadBoxed(new GetResizedParams(image, sourceRect, resultSize), static boxed =>
         {
             var (source, rect, size) = ((BoxingCache<GetResizedParams>.Boxed)boxed!).Value;
-            var result = source with { Width = size.Width, Height = size.Height, Data = new byte[source.Comp * size.Width * size.Height] };
+            var result =
+                source with { Width = size.Width, Height = size.Height, Data = new byte[source.Comp * size.Width * size.Height] };
             CopyLinear(source, rect, result, new(0, 0, size.Width, size.Height));
             return result.Data;
         });
@@ -63,7 +64,8 @@ public static partial class TextureExtensions
                 var nextRight = Math.Min(next + comp, lastPixel);
                 for (var k = 0; k < comp; k++)
                 {
-                    var (top, bottom) = (Mix(pixels[here + k], pixels[right + k], fx), Mix(pixels[next + k], pixels[nextRight + k], fx));
+                    var (top, bottom) =
+                        (Mix(pixels[here + k], pixels[right + k], fx), Mix(pixels[next + k], pixels[nextRight + k], fx));
                     target[at + k] = (byte)(int)Mix(top, bottom, fy);
                 }
             }

@@ -34,7 +34,9 @@ public static partial class TextureExtensions
         : AsyncManager.LoadBytes(url)
             .Then(bytes => AsyncManager.ExecuteOnAnotherThread(() => GetTextureFromBytes(bytes, markNonReadable)!));
 
-    /// <summary>Shows a picture of the device's own; see <see cref="WebRequest.FileUrl"/>. After a failure the view stays as it was.</summary>
+    /// <summary>
+    /// Shows a picture of the device's own; see <see cref="WebRequest.FileUrl"/>. After a failure the view stays as it was.
+    /// </summary>
     public static void LoadTexture(this RawImage view, string url) =>
         AsyncManager.EvaluateRoutine(Show(view, new(url) { AllowsFiles = true }, logsMissing: true));
 
@@ -87,7 +89,9 @@ public static partial class TextureExtensions
         {
             prepare?.Invoke();
             var response = await request.SendAsync(superseded);
-            var texture = response.IsSuccess ? GetTextureFromBytes(response.Data, true, maxSide)! : throw new IOException(response.Error);
+            var texture = response.IsSuccess
+                ? GetTextureFromBytes(response.Data, true, maxSide)!
+                : throw new IOException(response.Error);
             texture.Filter = TextureFilter.Bilinear;
             return texture;
         }, superseded);

@@ -8,7 +8,8 @@ public interface ISocialMenuAdapter<in TView, in TData>
 }
 
 /// <summary>A paged list whose pages come from the server one at a time, each with the number of pages there are.</summary>
-public abstract class AbstractSocialMenu<TView, TData>(MenuView<TView> view) : AbstractPaginatedMenu<TView>(view) where TView : Component
+public abstract class AbstractSocialMenu<TView, TData>(MenuView<TView> view)
+    : AbstractPaginatedMenu<TView>(view) where TView : Component
 {
     IReadOnlyList<TData> _elements = [];
     int _latestRequest;

@@ -3,7 +3,8 @@ using Orvantis.Catalog;
 namespace Orvantis.Interaction;
 
 /// <summary>The base of windows that list one video site's items and search them. A subclass loads and binds the items.</summary>
-public abstract class BaseProviderWindow<T>(MenuView<ProviderElementDataButton> view, SearchHeader header, Transform backButtonTransform)
+public abstract class BaseProviderWindow<T>(
+    MenuView<ProviderElementDataButton> view, SearchHeader header, Transform backButtonTransform)
     : AbstractPaginatedMenu<ProviderElementDataButton>(view), IWindow
 {
     [Inject] readonly ProviderManager _providerManager = null!;

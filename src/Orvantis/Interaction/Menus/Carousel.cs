@@ -19,7 +19,8 @@ public interface IMenuAnimator<in T>
 }
 
 /// <summary>Shows a list of any length through five views: one that slides out on one side comes back on the other.</summary>
-sealed class Carousel<T>(Template<T> template, SceneObject holder, IMenuAdapter<T> adapter, IMenuAnimator<T> animator) where T : Component
+sealed class Carousel<T>(Template<T> template, SceneObject holder, IMenuAdapter<T> adapter, IMenuAnimator<T> animator)
+    where T : Component
 {
     const int LeftBound = -2, RightBound = 2, Unbound = -1;
 

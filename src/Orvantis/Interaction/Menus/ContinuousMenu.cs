@@ -1,7 +1,8 @@
 namespace Orvantis.Interaction;
 
 /// <summary>A carousel that slides towards its target in every frame.</summary>
-public class ContinuousMenu<T>(Template<T> template, SceneObject holder, IMenuAdapter<T> adapter, IMenuAnimator<T> animator) : Component
+public class ContinuousMenu<T>(Template<T> template, SceneObject holder, IMenuAdapter<T> adapter, IMenuAnimator<T> animator)
+    : Component
     where T : Component
 {
     readonly Carousel<T> _carousel = new(template, holder, adapter, animator);

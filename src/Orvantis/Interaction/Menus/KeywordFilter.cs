@@ -10,7 +10,9 @@ public sealed record SearchHeader(
     VRButton ClearButton,
     IReadOnlyList<VRButton> SearchButtons);
 
-/// <summary>A window's keyword: typed on the keyboard, which stands in the window's place meanwhile, and shown in its header.</summary>
+/// <summary>
+/// A window's keyword: typed on the keyboard, which stands in the window's place meanwhile, and shown in its header.
+/// </summary>
 /// <param name="restart">Starts the window's list again; called when the keyword changes or is cleared.</param>
 public sealed class KeywordFilter(SceneObject window, SearchHeader header, Func<TextInput> textInput, Action restart)
 {

@@ -61,7 +61,9 @@ public abstract class CommonNavigation : Injected, IButtonsObserver
     /// <summary>Whether this is the window that <see cref="RoutingOverride"/> keeps Back from leaving.</summary>
     protected abstract bool IsLaunchWindow(IWindow window);
 
-    /// <summary>Brings a window to the top. Its own <paramref name="open"/> call runs while its object may still be inactive.</summary>
+    /// <summary>
+    /// Brings a window to the top. Its own <paramref name="open"/> call runs while its object may still be inactive.
+    /// </summary>
     protected void Open<T>(T window, Action<T> open) where T : IWindow
     {
         BeforeOpenWindow(window);

@@ -47,7 +47,8 @@ public sealed partial class Navigation : CommonNavigation
     public void OpenPhotoGalleryImagesWindow(ArraySlice<ImageInfoData> images, string title) =>
         Open(_photoImagesWindow, window => window.Open(images, title));
 
-    public void OpenPhotoViewerWindow(ArraySlice<ImageInfoData> images, int id) => Open(_photoViewerWindow, window => window.Open(images, id));
+    public void OpenPhotoViewerWindow(ArraySlice<ImageInfoData> images, int id) =>
+        Open(_photoViewerWindow, window => window.Open(images, id));
 
     public void OpenExternalVRApplicationsWindow() => Open(_vrApplicationsWindow, _ => { });
 

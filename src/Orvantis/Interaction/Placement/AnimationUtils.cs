@@ -4,7 +4,9 @@ public static class AnimationUtils
 {
     const float DegreesPerUnit = -60;
 
-    /// <summary>Places something on the circle round the camera that runs through <paramref name="zeroPosition"/>, facing outwards.</summary>
+    /// <summary>
+    /// Places something on the circle round the camera that runs through <paramref name="zeroPosition"/>, facing outwards.
+    /// </summary>
     public static void CircleRotate(Transform transform, Vector3 zeroPosition, float animationParameter)
     {
         var camera = CameraUtils.CameraTransform.Position;

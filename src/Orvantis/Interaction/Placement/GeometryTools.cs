@@ -10,16 +10,19 @@ public delegate void SpherifyDelegate(out bool shouldI);
 public static class GeometryTools
 {
     // Vertices per cell along an axis, by the number of cells: about 64 across the whole grid.
-    static readonly int[] PatchCountLookup = [0, 64, 32, 23, 16, 13, 11, 10, 8, 7, 7, 6, 6, 5, 5, 5, 4, 4, 4, 4, 4, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 2];
+    static readonly int[] PatchCountLookup =
+        [0, 64, 32, 23, 16, 13, 11, 10, 8, 7, 7, 6, 6, 5, 5, 5, 4, 4, 4, 4, 4, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 2];
 
     /// <summary>One mesh with a sub-mesh per cell, row by row from the bottom.</summary>
     public static Mesh GenerateGridMesh(
-        int columns, int rows, CylindrifyDelegate cylindrify, SpherifyDelegate spherify, float aspect = 1, float referenceTexelSize = 0) =>
+        int columns, int rows, CylindrifyDelegate cylindrify, SpherifyDelegate spherify, float aspect = 1,
+        float referenceTexelSize = 0) =>
         Mesh.Combine([.. GenearteGridSubMeshes(columns, rows, cylindrify, spherify, aspect, referenceTexelSize).Cast<Mesh>()]);
 
     /// <summary>A mesh per cell, by row and column. A cell's texture coordinates keep half a reference texel from its edges.</summary>
     public static Mesh[,] GenearteGridSubMeshes(
-        int columns, int rows, CylindrifyDelegate cylindrify, SpherifyDelegate spherify, float aspect = 1, float referenceTexelSize = 0)
+        int columns, int rows, CylindrifyDelegate cylindrify, SpherifyDelegate spherify, float aspect = 1,
+        float referenceTexelSize = 0)
     {
         cylindrify(out var isCylinder, out var degrees);
         spherify(out var isSphere);
@@ -32,7 +35,8 @@ public static class GeometryTools
             for (var column = 0; column < columns; column++)
             {
                 var corner = new Vector2(column, row);
-                var cell = Mesh.Grid(QuadsPerCell(columns), QuadsPerCell(rows), uv => Place((corner + uv) / new Vector2(columns, rows)));
+                var cell =
+                    Mesh.Grid(QuadsPerCell(columns), QuadsPerCell(rows), uv => Place((corner + uv) / new Vector2(columns, rows)));
                 var inset = Array.ConvertAll(cell.Uvs, uv => new Vector2(referenceTexelSize / 2) + uv * (1 - referenceTexelSize));
                 cells[row, column] = new(cell.Vertices, inset, cell.SubMeshes);
             }
@@ -44,7 +48,9 @@ public static class GeometryTools
             var (vertical, horizontal) = (MathF.PI * fraction.Y, arc * fraction.X - halfGap);
             var y = isSphere ? -MathF.Cos(vertical) : 2 * fraction.Y - 1;
             var radius = isSphere ? MathF.Sin(vertical) : aspect;
-            return isCylinder ? new(MathF.Cos(horizontal) * radius, y, MathF.Sin(horizontal) * radius) : new(aspect * (2 * fraction.X - 1), y, 0);
+            return isCylinder
+                ? new(MathF.Cos(horizontal) * radius, y, MathF.Sin(horizontal) * radius)
+                : new(aspect * (2 * fraction.X - 1), y, 0);
         }
     }
 

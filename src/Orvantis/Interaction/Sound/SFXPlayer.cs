@@ -1,7 +1,8 @@
 namespace Orvantis.Interaction;
 
 /// <summary>Plays every posted sound on an agent of its own, at the user's volume.</summary>
-public sealed class SFXPlayer(AudioMixer mixer, Template<SoundPlayAgent> agentTemplate) : InjectedBehaviour, IEventHandler<PlaySoundMessage>
+public sealed class SFXPlayer(AudioMixer mixer, Template<SoundPlayAgent> agentTemplate)
+    : InjectedBehaviour, IEventHandler<PlaySoundMessage>
 {
     const int InitialAgents = 6;
 

@@ -9,7 +9,8 @@ public enum SimpleTutorialType { DefaultSimpleTutorial, VideoTutorial, BrowserTu
 /// <summary>The catalogue of tutorial pages, and the sets they are shown in.</summary>
 public sealed class TutorialPages(IReadOnlyDictionary<TutorialType, Template<CanvasGroup>> pages)
 {
-    public static IReadOnlyList<TutorialType> VideoPages { get; } = [Navigate, LockVideo, ControlPlayer, Spherical, SwitchMode, TutorialType.Keyboard];
+    public static IReadOnlyList<TutorialType> VideoPages { get; } =
+        [Navigate, LockVideo, ControlPlayer, Spherical, SwitchMode, TutorialType.Keyboard];
 
     public static IReadOnlyList<TutorialType> BrowserPages { get; } = [Navigate, Search, TutorialType.Keyboard];
 

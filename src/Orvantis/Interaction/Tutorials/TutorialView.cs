@@ -21,7 +21,8 @@ public sealed record NextButtonSprites(Sprite NextSprite, Sprite CompleteSprite)
 
 /// <summary>What surrounds a tutorial's pages.</summary>
 public sealed record TutorialFrame(
-    ModalView Modal, CanvasGroup CanvasGroup, VRButton CloseButton, VRButton NextButton, Image NextButtonImage, NextButtonSprites NextButtonSprites);
+    ModalView Modal, CanvasGroup CanvasGroup, VRButton CloseButton, VRButton NextButton, Image NextButtonImage,
+    NextButtonSprites NextButtonSprites);
 
 /// <summary>A modal of a few pages that explain the controls.</summary>
 public abstract class TutorialView(TutorialFrame frame) : InjectedBehaviour, ITutorialView

@@ -2,7 +2,8 @@ namespace Orvantis.Interaction;
 
 /// <summary>A two-state switch with a sprite for each state.</summary>
 /// <param name="switchAnimation">Plays the named animation: "turnON" or "turnOFF".</param>
-public sealed class FollowingSwitcher(Image image, ConditionalSprite sprites, Action<string> switchAnimation, bool defaultState = true) : Component
+public sealed class FollowingSwitcher(
+    Image image, ConditionalSprite sprites, Action<string> switchAnimation, bool defaultState = true) : Component
 {
     static FollowingSwitcher() => RunState.OnReset(() => OnCurrentStateChanged = null);
 

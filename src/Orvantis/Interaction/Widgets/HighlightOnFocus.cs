@@ -11,5 +11,6 @@ public sealed class HighlightOnFocus(CanvasGroup highlight, float fadeSeconds) :
 
     protected override void OnEnable() => highlight.Alpha = _target = 0;
 
-    protected override void OnUpdate() => highlight.Alpha = Interpolation.MoveTowards(highlight.Alpha, _target, Time.Delta / fadeSeconds);
+    protected override void OnUpdate() =>
+        highlight.Alpha = Interpolation.MoveTowards(highlight.Alpha, _target, Time.Delta / fadeSeconds);
 }

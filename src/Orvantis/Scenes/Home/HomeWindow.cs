@@ -19,10 +19,8 @@ public static class HomeWindow
         var brand = ui.Row(12, Curtain.Logo(ui, 36), ui.FittedLabel(Theme.LargeText, bold: true).Showing("Orvantis"));
         window.Fill(ui.Header(brand, ui.Spacer(), ui.TabStrip(tabs!)), [.. tabs.Select(tab => tab.Content)]);
 
-        return window.With(new MainWindow(window.BottomBar, SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window), AskWindow(ui, window))
-        {
-            ComfortRotateAngle = 50,
-        });
+        var (settings, tutorial) = (SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window));
+        return window.With(new MainWindow(window.BottomBar, settings, tutorial, AskWindow(ui, window)) { ComfortRotateAngle = 50 });
     }
 
     static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)

@@ -50,7 +50,8 @@ public static class SettingsPanel
         var off = new Sprite { Icon = "toggle_off", Tint = Theme.DisabledText };
         var state = ui.Image(off, 52, 52).At(Anchor.Right, -Theme.Gap);
         var caption = ui.Label(ColumnWidth - 116, lines: 2, align: Anchor.Left).Saying(key).At(Anchor.Left, 44);
-        var row = ui.Interactive(SceneObject.Rect(key, ColumnWidth, RowHeight).Holding(RowIcon(ui, icon, 0), caption, state), Theme.TileRadius);
+        var row = ui.Interactive(
+            SceneObject.Rect(key, ColumnWidth, RowHeight).Holding(RowIcon(ui, icon, 0), caption, state), Theme.TileRadius);
         rows.Holding(row);
         return row.Add(new ConditionalButton(state, new(off, new() { Icon = "toggle_on", Tint = Theme.Accent })));
     }

@@ -13,7 +13,8 @@ public sealed partial class SceneKit
     /// <summary>Gives an object all that a target needs but its behaviour: a collider, sounds, growth and a highlight.</summary>
     public SceneObject Interactive(SceneObject target, float radius)
     {
-        var highlight = Plate(Color.White.WithAlpha(0.08f), radius, "Highlight").Behind().SceneObject.Holding(Rim(Theme.Accent, radius, 2));
+        var highlight = Plate(Color.White.WithAlpha(0.08f), radius, "Highlight").Behind().SceneObject
+            .Holding(Rim(Theme.Accent, radius, 2));
         var side = Math.Clamp(MathF.Max(target.RectTransform.Width, target.RectTransform.Height), 10 * FocusGrowth, 400);
         return Audible(target).Holding(highlight).With(
             new HighlightOnFocus(highlight.Add(new CanvasGroup()), HighlightSeconds),
@@ -49,7 +50,8 @@ public sealed partial class SceneKit
     public VRButtonSwitchActivate DimmableButton(string icon, float size = Theme.ButtonHeight, string? name = null)
     {
         var face = RoundFace(Face(icon), size, name);
-        return face.SceneObject.Add(new VRButtonSwitchActivate(face, Face(icon), Face(icon, Theme.Accent), Face(icon, Theme.DisabledText)));
+        return face.SceneObject.Add(
+            new VRButtonSwitchActivate(face, Face(icon), Face(icon, Theme.Accent), Face(icon, Theme.DisabledText)));
     }
 
     /// <summary>A round button with two looks.</summary>
@@ -69,8 +71,9 @@ public sealed partial class SceneKit
     }
 
     /// <summary>A row with round ends, of a button's height, that is as wide as what is put into it.</summary>
-    public SceneObject Capsule(string name, Color color) => Plate(color, Theme.ButtonHeight, name).Sized(160, Theme.ButtonHeight).SceneObject
-        .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap, Padding = new(20, 0), FitsWidth = true });
+    public SceneObject Capsule(string name, Color color) =>
+        Plate(color, Theme.ButtonHeight, name).Sized(160, Theme.ButtonHeight).SceneObject
+            .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap, Padding = new(20, 0), FitsWidth = true });
 
     /// <summary>A row of words of which one is lit, at first the first, and has its content shown.</summary>
     public Tabs TabStrip((string Key, SceneObject? Content)[] tabs, Action<int>? onChosen = null)

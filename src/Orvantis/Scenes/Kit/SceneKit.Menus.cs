@@ -18,7 +18,8 @@ public sealed partial class SceneKit
     /// <param name="area">The room for grid and pager together; by default all of a window under its header.</param>
     /// <param name="emptyIcon">Stands over the text when there is nothing to show.</param>
     public MenuParts<T> Menu<T>(
-        int columns, int rows, Func<Vector2, T> tile, Vector2? area = null, string emptyIcon = "info_outline", BaseVRPages? pager = null)
+        int columns, int rows, Func<Vector2, T> tile, Vector2? area = null, string emptyIcon = "info_outline",
+        BaseVRPages? pager = null)
         where T : Component
     {
         const float Spacing = 2 * Theme.Gap;
@@ -35,7 +36,8 @@ public sealed partial class SceneKit
         pager ??= Pager(size.X);
 
         var root = SceneObject.Rect("Menu", size.X, size.Y).Holding(grid, loading, error, pager.At(Anchor.Bottom));
-        return new(root, new(pager, new(() => tile(cell)), grid, grid.Add(new CanvasGroup()), new(error, errorText), loading), loadingText);
+        var view = new MenuView<T>(pager, new(() => tile(cell)), grid, grid.Add(new CanvasGroup()), new(error, errorText), loading);
+        return new(root, view, loadingText);
     }
 
     /// <param name="placeholderIcon">Shows while the tile has no picture.</param>
@@ -67,7 +69,8 @@ public sealed partial class SceneKit
         const float DotsScale = 2.18f;
         var dots = Plate(Theme.Accent, 0, "Dots").Scaled(DotsScale);
         dots.Material = new("PageDots");
-        var text = Label(72, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Right).At(Anchor.Right, -Theme.PagerHeight - 12);
+        var text = Label(72, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Right)
+            .At(Anchor.Right, -Theme.PagerHeight - 12);
         var (previous, next) = PagerArrows();
         return SceneObject.Rect("Pager", width, Theme.PagerHeight).Holding(dots, text, previous, next)
             .Add(new VRPageSwitcher(text, dots, new(PagerDot), previous, next));

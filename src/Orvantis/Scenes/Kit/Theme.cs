@@ -1,6 +1,8 @@
 namespace Orvantis.Scenes;
 
-/// <summary>The look of everything. A length is in canvas units: one is a pixel of a 1280x720 window, at a window's distance.</summary>
+/// <summary>
+/// The look of everything. A length is in canvas units: one is a pixel of a 1280x720 window, at a window's distance.
+/// </summary>
 public static class Theme
 {
     public const float WindowDistance = 20;

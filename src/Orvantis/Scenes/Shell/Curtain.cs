@@ -18,9 +18,11 @@ public static class Curtain
     /// <summary>A planet with a play sign, in the ring of its orbit.</summary>
     public static SceneObject Logo(SceneKit ui, float size)
     {
-        var planet = new Sprite { Icon = "play_arrow", IconScale = 0.66f, Plate = Color.Hex(0x6DB8FF), PlateBottom = Color.Hex(0x4468F2) };
+        var planet =
+            new Sprite { Icon = "play_arrow", IconScale = 0.66f, Plate = Color.Hex(0x6DB8FF), PlateBottom = Color.Hex(0x4468F2) };
         var moon = ui.Disc(Theme.Text, size * 0.14f).At(size * 0.342f, size * 0.342f);
         return SceneObject.Rect("Logo", size, size).Holding(
-            ui.Rim(Theme.Accent.WithAlpha(0.55f), size, MathF.Max(size * 0.03f, 1.5f)), ui.Image(planet, size * 0.68f, size * 0.68f, size), moon);
+            ui.Rim(Theme.Accent.WithAlpha(0.55f), size, MathF.Max(size * 0.03f, 1.5f)),
+            ui.Image(planet, size * 0.68f, size * 0.68f, size), moon);
     }
 }

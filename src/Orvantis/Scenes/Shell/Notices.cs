@@ -7,7 +7,8 @@ public static class Notices
 
     public static SceneObject Toast(SceneKit ui)
     {
-        var text = SceneObject.Rect("Text").Add(new Label { FontSize = Theme.BodyText, Overflow = TextOverflow.FitBox, MaxWidth = 720 });
+        var text = SceneObject.Rect("Text")
+            .Add(new Label { FontSize = Theme.BodyText, Overflow = TextOverflow.FitBox, MaxWidth = 720 });
         var picture = ui.Picture(96, 54, radius: 8);
         var canvas = ui.Canvas("Toast", Layer.Toast).Posed(new(0, -6, 0))
             .Holding(ui.Pill(Theme.Track.WithAlpha(0.97f), NoticePadding, picture, text));

@@ -63,8 +63,7 @@ public static class Pointing
     {
         var face = ui.RoundFace(new(), ButtonSize, "BottomButton");
         var caption = ui.FittedLabel(Theme.SmallText);
-        return face.SceneObject
-            .Holding(ui.Rim(Theme.Hairline, ButtonSize), ui.Pill(Theme.Night.WithAlpha(0.5f), new(10, 2), caption).At(Anchor.Top, 0, -ButtonSize - 6))
-            .Add(new BottomButtonComponent(face, caption));
+        var pill = ui.Pill(Theme.Night.WithAlpha(0.5f), new(10, 2), caption).At(Anchor.Top, 0, -ButtonSize - 6);
+        return face.SceneObject.Holding(ui.Rim(Theme.Hairline, ButtonSize), pill).Add(new BottomButtonComponent(face, caption));
     }
 }

@@ -19,7 +19,8 @@ public static class Skyboxes
                 Texture.FromAsset(AssetName(title, ""), TextureFilter.Bilinear, TextureWrap.RepeatSideways))),
             Addresses.IsTrusted(server) ? Downloadable.Select(OnServer) : []);
 
-        DownloadableSkyboxDefinition OnServer(string title) => new(title, cloud, Addresses.Join(server, $"apps/{AssetName(title, "")}"));
+        DownloadableSkyboxDefinition OnServer(string title) =>
+            new(title, cloud, Addresses.Join(server, $"apps/{AssetName(title, "")}"));
     }
 
     public static SceneObject BuildEnvironment(SceneKit ui)

@@ -42,7 +42,8 @@ public static class TutorialArt
     static SceneObject ControlPlayer(SceneKit ui) => Stage(ui,
         Screen(ui, 260, 130).At(0, 34),
         ui.Plate(Theme.Modal, 28).Sized(420, 56).At(0, -72), ui.Icon("pause", 28).At(-176, -72), ui.Icon("volume_up").At(176, -72),
-        ui.Plate(Theme.Track, 3).Sized(280, 6).At(0, -72), ui.Plate(Theme.Accent, 3).Sized(120, 6).At(-80, -72), Reticle(ui, 0.4f, 1).At(60, -72));
+        ui.Plate(Theme.Track, 3).Sized(280, 6).At(0, -72), ui.Plate(Theme.Accent, 3).Sized(120, 6).At(-80, -72),
+        Reticle(ui, 0.4f, 1).At(60, -72));
 
     static SceneObject Search(SceneKit ui) => Stage(ui,
         ui.Plate(Theme.Modal, 26).Sized(408, 52).At(0, 56), ui.Plate(Theme.MutedText, 4).Sized(130, 8).At(-112, 56),
@@ -51,7 +52,8 @@ public static class TutorialArt
 
     static SceneObject Keyboard(SceneKit ui)
     {
-        return Stage(ui, ui.Column(Theme.Gap, Keys("QWERTYUIOP"), Keys("ASDFGHJKL"), Keys("ZXCVBNM")).At(-30, 0), Round(ui, "mic").At(268, 0));
+        var keys = ui.Column(Theme.Gap, Keys("QWERTYUIOP"), Keys("ASDFGHJKL"), Keys("ZXCVBNM"));
+        return Stage(ui, keys.At(-30, 0), Round(ui, "mic").At(268, 0));
 
         SceneObject Keys(string letters) => ui.Row(Theme.Gap, [.. letters.Select(letter =>
             ui.Plate(letter == 'G' ? Theme.Accent : Card, 10).Sized(42, 46).SceneObject
@@ -60,11 +62,13 @@ public static class TutorialArt
 
     static SceneObject Spherical(SceneKit ui) => Stage(ui,
         Screen(ui, 130, 110).At(-236, 0), Screen(ui, 130, 110).At(236, 0), Arrow(ui, "left", -136, 0), Arrow(ui, "right", 136, 0),
-        ui.Disc(Faint, 190).SceneObject.Holding(ui.Rim(Theme.Accent, 95, 3)), ui.Icon("person", 72).At(0, 20), ui.Icon("360", 72, Theme.Accent).At(0, -38));
+        ui.Disc(Faint, 190).SceneObject.Holding(ui.Rim(Theme.Accent, 95, 3)),
+        ui.Icon("person", 72).At(0, 20), ui.Icon("360", 72, Theme.Accent).At(0, -38));
 
     static SceneObject SwitchMode(SceneKit ui)
     {
-        return Stage(ui, ui.Row(20, Mode("crop_16_9", "2D", false), Mode("view_in_ar", "3D", false), Mode("panorama_photosphere", "360°", true)));
+        return Stage(ui, ui.Row(20,
+            Mode("crop_16_9", "2D", false), Mode("view_in_ar", "3D", false), Mode("panorama_photosphere", "360°", true)));
 
         SceneObject Mode(string icon, string name, bool isChosen) => Box(ui, 140, 132).Holding(
             ui.Rim(isChosen ? Theme.Accent : Color.Clear, 12, 2),
@@ -73,7 +77,8 @@ public static class TutorialArt
     }
 
     static SceneObject Stage(SceneKit ui, params ReadOnlySpan<ISceneNode> parts) =>
-        ui.Image(new() { Plate = Color.Hex(0x0F1729), PlateBottom = Color.Hex(0x1B2845) }, 672, 296, Theme.TileRadius).SceneObject.Holding(parts);
+        ui.Image(new() { Plate = Color.Hex(0x0F1729), PlateBottom = Color.Hex(0x1B2845) }, 672, 296, Theme.TileRadius).SceneObject
+            .Holding(parts);
 
     static SceneObject Box(SceneKit ui, float width, float height) => ui.Plate(Card, 12).Sized(width, height).SceneObject;
 
@@ -87,7 +92,8 @@ public static class TutorialArt
     static Image Round(SceneKit ui, string icon, float size = 48, bool isLit = false) =>
         ui.Image(isLit ? ui.AccentFace(icon) : ui.Face(icon, plate: Card), size, size, size / 2);
 
-    static Image Arrow(SceneKit ui, string direction, float x, float y) => ui.Icon($"keyboard_arrow_{direction}", 40, Theme.Accent).At(x, y);
+    static Image Arrow(SceneKit ui, string direction, float x, float y) =>
+        ui.Icon($"keyboard_arrow_{direction}", 40, Theme.Accent).At(x, y);
 
     static SceneObject Reticle(SceneKit ui, float dwell, float scale)
     {

@@ -5,7 +5,9 @@ public interface IExternalTexture : ITextureIdListenerWrapperProxy
     void Update();
 }
 
-/// <summary>One producer's entry in the pool: it turns the reported texture name into an engine texture. For the main thread only.</summary>
+/// <summary>
+/// One producer's entry in the pool: it turns the reported texture name into an engine texture. For the main thread only.
+/// </summary>
 public sealed class ExternalTexture(ExternalTexturesPool pool, ExternalTexture.ITextureReadyListener? listener) : IExternalTexture
 {
     // The producer alone knows the real size, and may change it at any time.

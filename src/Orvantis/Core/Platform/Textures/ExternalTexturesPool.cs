@@ -43,7 +43,8 @@ public sealed class WrappedExternalTexturesPool : ComponentWrapper<ExternalTextu
 {
     public IDeviceTexturePool DevicePool => Wrapped.DevicePool;
 
-    public ITextureIdListenerWrapperProxy ObtainTexture(ExternalTexture.ITextureReadyListener? listener) => Wrapped.ObtainTexture(listener);
+    public ITextureIdListenerWrapperProxy ObtainTexture(ExternalTexture.ITextureReadyListener? listener) =>
+        Wrapped.ObtainTexture(listener);
 }
 
 public static class ExternalTexturesPoolExtension
@@ -51,5 +52,6 @@ public static class ExternalTexturesPoolExtension
     /// <summary>A new entry as a producer needs it: any thread may report to it.</summary>
     /// <param name="tag">Names the texture in the log; an empty one keeps it out of the log.</param>
     public static TextureIdListenerWrapperProxy ObtainTexIdListener(
-        this IExternalTexturesPool pool, ExternalTexture.ITextureReadyListener? listener, string tag = "") => new(pool.ObtainTexture(listener), tag);
+        this IExternalTexturesPool pool, ExternalTexture.ITextureReadyListener? listener, string tag = "") =>
+        new(pool.ObtainTexture(listener), tag);
 }

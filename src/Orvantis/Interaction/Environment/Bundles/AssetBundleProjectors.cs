@@ -1,8 +1,8 @@
 namespace Orvantis.Interaction;
 
 /// <summary>Puts one asset of a loaded bundle into a receiver, when it is first enabled.</summary>
-public abstract class AbstractAssetBundleProjector<TAsset, TReceiver>(TReceiver receiver, string bundleName, string assetName) : Component
-    where TAsset : class
+public abstract class AbstractAssetBundleProjector<TAsset, TReceiver>(TReceiver receiver, string bundleName, string assetName)
+    : Component where TAsset : class
 {
     bool _isInit;
 

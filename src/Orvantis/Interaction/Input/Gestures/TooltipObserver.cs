@@ -21,7 +21,9 @@ public sealed class TooltipComponent(string localizationKey) : Component, IToolt
     public string GetLocalizationKey() => localizationKey;
 }
 
-/// <summary>Times a tooltip: it shows a moment after the pointer arrives, and hides by itself. Its owner ticks it once per frame.</summary>
+/// <summary>
+/// Times a tooltip: it shows a moment after the pointer arrives, and hides by itself. Its owner ticks it once per frame.
+/// </summary>
 public sealed class TooltipObserver : ITooltipObserver
 {
     const float ShowDuration = 1, Delay = 0.2f;

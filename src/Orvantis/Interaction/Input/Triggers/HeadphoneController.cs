@@ -5,7 +5,8 @@ public sealed class HeadphoneController : IHeadphonesEventListener
 {
     static IHeadphoneController? _detector;
 
-    static HeadphoneController() => RunState.OnReset(() => SafeCall(Interlocked.Exchange(ref _detector, null), detector => detector.Stop()));
+    static HeadphoneController() =>
+        RunState.OnReset(() => SafeCall(Interlocked.Exchange(ref _detector, null), detector => detector.Stop()));
 
     HeadphoneController() { }
 

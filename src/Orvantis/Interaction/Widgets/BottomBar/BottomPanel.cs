@@ -20,7 +20,8 @@ public sealed class BottomPanel : Injected
     public BottomPanel(Transform transform, Func<bool>? checkBackButtonAvailability, IEnumerable<IBottomButtonInfo>? info)
         : this(transform, info, withBackButton: false) => AddBack(() =>
         {
-            if (checkBackButtonAvailability is not null) AsyncManager.WaitUntil(checkBackButtonAvailability).Then(_navigation.Back).LogCatch();
+            if (checkBackButtonAvailability is not null)
+                AsyncManager.WaitUntil(checkBackButtonAvailability).Then(_navigation.Back).LogCatch();
         });
 
     /// <summary>Only the first call creates anything.</summary>
