@@ -63,9 +63,9 @@ public static class MainScene
     }
 
     /// <summary>Holds things at the user's viewer distance, and swings them round when the user turns away.</summary>
-    static WindowsViewRotator InFrontOfTheUser(
-        ViewRotatorAngleData angleData, params ReadOnlySpan<ISceneNode> content) => new SceneObject("Rotator")
-        .Posed(new(0, 0, Theme.WindowDistance - DefaultViewerDistance * ViewerDistanceScale))
-        .Holding(new SceneObject("ViewerDistance").With(new ViewerDistanceView(ViewerDistanceScale)).Holding(content))
-        .Add(new WindowsViewRotator(angleData));
+    static WindowsViewRotator InFrontOfTheUser(ViewRotatorAngleData angleData, params ReadOnlySpan<ISceneNode> content) =>
+        new SceneObject("Rotator")
+            .Posed(new(0, 0, Theme.WindowDistance - DefaultViewerDistance * ViewerDistanceScale))
+            .Holding(new SceneObject("ViewerDistance").With(new ViewerDistanceView(ViewerDistanceScale)).Holding(content))
+            .Add(new WindowsViewRotator(angleData));
 }

@@ -61,6 +61,16 @@ public class HomeTests
         hub.ShouldShow("My Videos");
     }
 
+    [Theory]
+    [InlineData(AppKind.MyVRApplications, "My VR Applications")]
+    [InlineData(AppKind.Youtube360, "Youtube360")]
+    public void An_entry_without_a_localised_title_is_named_after_its_kind(AppKind kind, string name)
+    {
+        var title = new Label();
+        new SceneObject("App").Add(new AppButton(new Image(), title)).Init(kind, "no_such_key", new());
+        Assert.Equal(name, title.Text);
+    }
+
     [Fact]
     public void The_warning_keeps_its_first_message_and_its_button_closes_it()
     {

@@ -15,12 +15,12 @@ public static class PromiseExt
     public static IPromise<T> Resolved<T>(T value) => Promise.Resolved(value);
 
     /// <summary>Runs the action on each item, then passes the sequence on.</summary>
-    public static IPromise<IEnumerable<T>> ThenEach<T>(
-        this IPromise<IEnumerable<T>> promise, Action<T>? action) => promise.Map(items =>
-    {
-        foreach (var item in items) action?.Invoke(item);
-        return items;
-    });
+    public static IPromise<IEnumerable<T>> ThenEach<T>(this IPromise<IEnumerable<T>> promise, Action<T>? action) =>
+        promise.Map(items =>
+        {
+            foreach (var item in items) action?.Invoke(item);
+            return items;
+        });
 
     /// <summary>Once <paramref name="promise"/> has resolved, settles as the first of the runners does.</summary>
     public static IPromise ThenTupleRace(this IPromise promise, params IPromise[] runners) =>
