@@ -17,6 +17,12 @@ static partial class LibcNative
             : throw new IOException($"{path} cannot be opened.");
     }
 
+    /// <summary>Gives freed native memory back to the system; the allocator would keep a decoder's frames for good.</summary>
+    public static void TrimHeap() => malloc_trim(0);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
 

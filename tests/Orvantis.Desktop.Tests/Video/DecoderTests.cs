@@ -180,13 +180,18 @@ public sealed class DecoderTests
         }
     }
 
-    [Fact]
-    public void A_server_that_dies_mid_stream_gives_an_error_and_play_tries_again_from_there()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_dies_mid_stream_gives_an_error_and_play_tries_again_from_there(bool hasSeparateSound)
     {
         using var rig = new DecoderRig();
         using var site = new WebSite();
-        var clip = TestClips.Bytes($"-f lavfi -i testsrc2=s=320x180:d=6:r=10 {TestClips.H264} -qp 5 -movflags faststart");
-        var player = rig.OpenStream(site.Route("/v.mp4", _ => new("") { Content = clip, Withheld = clip.Length * 3 / 4 }));
+        var clip = TestClips.Bytes($"-f lavfi -i testsrc2=s=320x180:d=12:r=10 {TestClips.H264} -qp 5 -movflags faststart");
+        using var soundSite = new WebSite();
+        var player = rig.OpenStream(
+            site.Route("/v.mp4", _ => new("") { Content = clip, Withheld = clip.Length * 7 / 8 }),
+            hasSeparateSound ? soundSite.Content("/a.flac", TestClips.Bytes("-f lavfi -i anullsrc=d=12", ".flac")) : null);
         var bridge = Stage.FindAll<ExoVideoPlayerComponent>()[0];
         player.ResumeVideo();
         rig.Until(() => player.CurrentTime > 0 && bridge.IsBuffering);
@@ -201,8 +206,8 @@ public sealed class DecoderTests
         revived.Content("/v.mp4", clip);
         player.ResumeVideo();
         rig.Until(() => rig.Readies == 2);
-        Assert.InRange(player.CurrentTime, stoppedAt - 100, 6000);
-        Assert.True(player.IsPlaying);
+        Assert.InRange(player.CurrentTime, stoppedAt - 100, 12_000);
+        rig.Until(() => player.CurrentTime > stoppedAt + 200);
     }
 
     [Fact]

@@ -76,6 +76,19 @@ public sealed class BackendTests : IDisposable
         Assert.Equal([type], errors);
     }
 
+    [Fact]
+    public void A_files_error_stays_on_show_until_the_user_goes_back_to_a_part_that_plays()
+    {
+        _vlc.PlayCurrentFile("/cut.mp4", isHls: false);
+        Device.VlcPlayers[0].Fail("cut");
+        _sandbox.Step(2);
+        Assert.Equal("Error on loading video: cut", _status.Text);
+
+        _vlc.Presenter.Seek(0);
+
+        Assert.False(_status.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(StereoMode.Horizontal, SphericalMode.St180, StereoVideoType.HorizontalStereo, SphericalType.ST180)]
     [InlineData(StereoMode.Vertical, SphericalMode.St270, StereoVideoType.VerticalStereo, SphericalType.ST270)]

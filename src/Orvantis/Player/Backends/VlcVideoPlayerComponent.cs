@@ -4,6 +4,7 @@ namespace Orvantis.Player;
 public sealed class VlcVideoPlayerComponent : DevicePlayerComponent<IVlcPlayer>, IVlcVideoPlayerView, ExternalTexture.ITextureReadyListener
 {
     ILocalVideoTypeDetectionHandler? _typeDetectionHandler;
+    bool _hasFailed;
 
     public event Action? OnVideoEnded;
 
@@ -30,13 +31,21 @@ public sealed class VlcVideoPlayerComponent : DevicePlayerComponent<IVlcPlayer>,
 
     public void PlayCurrentFile(string itemUrl, bool isHls) => Player?.PlayCurrentFile(itemUrl, isHls);
 
-    public void ResumeVideo() => Player?.Play();
+    public void ResumeVideo()
+    {
+        ForgetError();
+        Player?.Play();
+    }
 
     public void PauseVideo() => Player?.Pause();
 
     public bool IsPlaying() => Player?.Playing() ?? false;
 
-    public void SetPosition(long positionMs) => Player?.SetPosition(positionMs);
+    public void SetPosition(long positionMs)
+    {
+        ForgetError();
+        Player?.SetPosition(positionMs);
+    }
 
     public long GetPosition() => Player?.Position() ?? 0;
 
@@ -54,7 +63,14 @@ public sealed class VlcVideoPlayerComponent : DevicePlayerComponent<IVlcPlayer>,
     protected override void OnDisable()
     {
         base.OnDisable();
-        _typeDetectionHandler = null;
+        (_typeDetectionHandler, _hasFailed) = (null, false);
+    }
+
+    // The intact part of a cut file can still be watched. If it fails again, the error is shown again.
+    void ForgetError()
+    {
+        if (_hasFailed) EventPipe.Post(new HideStatusLabelEvent());
+        _hasFailed = false;
     }
 
     sealed class VlcPlayerListener(VlcVideoPlayerComponent owner) : IVlcPlayerListener
@@ -63,6 +79,7 @@ public sealed class VlcVideoPlayerComponent : DevicePlayerComponent<IVlcPlayer>,
 
         public void OnError(string errorText) => AsyncManager.ExecuteOnMainThread(() =>
         {
+            owner._hasFailed = true;
             ShowError(errorText);
             owner.OnError?.Invoke(errorText);
         });

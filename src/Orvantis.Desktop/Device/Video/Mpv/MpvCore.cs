@@ -6,6 +6,8 @@ namespace Orvantis.Desktop;
 /// <summary>One instance of libmpv. Its calls may wait, so they are not for the main thread.</summary>
 sealed unsafe class MpvCore : IDisposable
 {
+    const int Quiet = -8;
+
     readonly Notification _wakeUp;
 
     /// <param name="hasEvents">Called on one of the library's threads; it must not call back.</param>
@@ -15,6 +17,8 @@ sealed unsafe class MpvCore : IDisposable
     {
         _wakeUp = _ => hasEvents();
         if (Handle.IsInvalid) throw new InvalidOperationException("libmpv could not be created.");
+        // Only the oldest instance catches FFmpeg's log; once that has gone, the lines would reach stderr, addresses and all.
+        av_log_set_level(Quiet);
         foreach (var (name, value) in options) Set(name, value);
         if (mpv_initialize(Handle) < 0)
         {

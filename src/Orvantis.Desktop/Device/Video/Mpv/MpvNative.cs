@@ -62,6 +62,10 @@ static unsafe partial class MpvNative
     [LibraryImport(Library)]
     public static partial int mpv_render_context_render(RenderHandle renderer, MpvRenderParameter* parameters);
 
+    /// <summary>FFmpeg's own, found through libmpv so that it is the same copy.</summary>
+    [LibraryImport(Library)]
+    public static partial void av_log_set_level(int level);
+
     [LibraryImport(Library)]
     private static partial void mpv_render_context_free(nint renderer);
 

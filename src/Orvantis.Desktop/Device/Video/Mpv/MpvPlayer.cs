@@ -116,6 +116,7 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
             _core?.Command("stop");
             _output.Close();
             _core?.Dispose();
+            LibcNative.TrimHeap();
             _closed.SetResult();
         });
     }
@@ -143,7 +144,9 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
         Raise(Ended);
     }
 
-    public void OnFailed(PlaybackError error)
+    void IPlaybackObserver.OnFailed(PlaybackError error) => Fail(error);
+
+    void Fail(PlaybackError error)
     {
         lock (_lock) (_stop, _isBuffering) = (Stop.ByAnError, false);
         if (!_isDisposed) Failed?.Invoke(error);
@@ -180,9 +183,10 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
             // An error of the source before may have come in since this was asked.
             lock (_lock) _stop = Stop.None;
             Raise(Loading);
-            if (_session is null) OnFailed(_startUpError);
+            if (_session is null) Fail(_startUpError);
             else _session.Load(source, start);
         });
+        WantToPlay(_wantsToPlay);
     }
 
     // Until a move has been carried out, libmpv still reports the place that is being left.

@@ -26,7 +26,7 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
 
     MediaSource _source = null!;
     Phase _phase;
-    double? _seekWhenReady;
+    double? _seekWhenReady, _picturesUntil;
     bool _isWatching;
 
     enum Phase { Idle, Requested, Opening, Seeking, Running, Ended }
@@ -35,7 +35,7 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
     {
         if (!_isWatching) Array.ForEach(Watched, core.Observe);
         Unload();
-        (_source, _seekWhenReady, _isWatching) = (source, null, true);
+        (_source, _seekWhenReady, _picturesUntil, _isWatching) = (source, null, null, true);
         if (!source.IsAllowed)
         {
             observer.OnFailed(PlaybackError.NotAllowed);
@@ -61,7 +61,7 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
     public void Seek(double position)
     {
         if (_phase is Phase.Requested or Phase.Opening) _seekWhenReady = position;
-        else if (_phase != Phase.Idle && core.Command("seek", $"{position:0.000}", "absolute")) _phase = Phase.Seeking;
+        else if (_phase != Phase.Idle && core.Command("seek", $"{position:0.000}", "absolute")) (_phase, _picturesUntil) = (Phase.Seeking, null);
     }
 
     public void HandleEvents()
@@ -124,15 +124,18 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
         if (core.Number("time-pos") is not { } position) return;
         var duration = core.Number("duration") ?? 0;
         observer.OnProgress(Math.Max(position, 0), duration, core.Flag("paused-for-cache"));
-        if (!hasEnded) return;
 
-        // To libmpv a lost connection or a cut file is an end like any other.
-        if (duration - position > EndTolerance + 1 / (core.Number("container-fps") ?? 1))
+        // To libmpv a lost connection or a cut file is an end like any other, and separate sound even plays on without its picture.
+        var tolerance = EndTolerance + 1 / (core.Number("container-fps") ?? 1);
+        _picturesUntil = core.Number("demuxer-cache-time") ?? _picturesUntil;
+        var isLeftWithSound = _source.HasSeparateAudio && position - _picturesUntil > tolerance;
+        if ((hasEnded || isLeftWithSound) && duration - position > tolerance)
         {
             _phase = Phase.Idle;
+            core.Set("pause", true);
             observer.OnFailed(PlaybackError.CutShort(_source));
         }
-        else
+        else if (hasEnded)
         {
             _phase = Phase.Ended;
             observer.OnEnded();
