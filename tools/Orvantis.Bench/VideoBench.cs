@@ -34,7 +34,7 @@ static class VideoBench
 
         var before = AfterOpening(hub, WarmUpOpenings);
         var after = AfterOpening(hub, Openings);
-        report.AtMost($"memory gained in {Openings} openings", after.Megabytes - before.Megabytes, 50, "MB");
+        report.AtMost($"memory gained in {Openings} openings", after.Megabytes - before.Megabytes, 20, "MB");
         report.AtMost($"GL objects gained in {Openings} openings", after.GlObjects - before.GlObjects, 0, "objects");
     }
 
@@ -90,7 +90,8 @@ static class VideoBench
 
     static double CoresOfMpv(string clip)
     {
-        using var mpv = Process.Start("mpv", ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip]);
+        using var mpv = Process.Start(
+            new ProcessStartInfo("mpv", ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip]) { RedirectStandardError = true })!;
         Thread.Sleep(Settling);
         var before = mpv.TotalProcessorTime;
         Thread.Sleep(Timed);

@@ -17,8 +17,22 @@ static partial class LibcNative
             : throw new IOException($"{path} cannot be opened.");
     }
 
-    /// <summary>Gives freed native memory back to the system; the allocator would keep a decoder's frames for good.</summary>
+    /// <summary>
+    /// Has large blocks go back to the system when they are freed. Left alone, the allocator keeps each decoding thread's
+    /// frames for good, which comes to a gigabyte after a few large videos.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+        mallopt(MapThreshold, Megabyte);
+        mallopt(TrimThreshold, 2 * Megabyte);
+    }
+
+    /// <summary>Gives the free gaps of the native heap back to the system.</summary>
     public static void TrimHeap() => malloc_trim(0);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);

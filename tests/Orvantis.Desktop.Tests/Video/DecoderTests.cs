@@ -38,6 +38,19 @@ public sealed class DecoderTests
         rig.Until(() => rig.Device.Textures.Count == 0 && rig.Texture!.IsDisposed);
     }
 
+    [Theory]
+    [InlineData("-colorspace bt709", "out_color_matrix=bt709")]
+    [InlineData("-colorspace bt709 -color_range pc", "out_color_matrix=bt709:out_range=pc")]
+    [InlineData("-colorspace bt709 -pix_fmt yuv420p10le", "out_color_matrix=bt709")]
+    public void Colours_follow_the_files_own_encoding(string options, string conversion)
+    {
+        using var rig = new DecoderRig();
+
+        rig.PlayFile(TestClips.Write(rig.Folder["a.mkv"], $"color=0x20D040:70x46:d=1,format=rgb24,scale={conversion}", options));
+
+        rig.ShouldShow(Color.Hex(0x20D040), 0.99f, 0.99f);
+    }
+
     [Fact]
     public void A_file_pauses_seeks_ends_and_plays_again_from_the_start()
     {
@@ -142,6 +155,7 @@ public sealed class DecoderTests
     [InlineData("not found", VideoPlayerErrorType.TypeSource)]
     [InlineData("sound not found", VideoPlayerErrorType.TypeSource)]
     [InlineData("untrusted certificate", VideoPlayerErrorType.TypeSource)]
+    [InlineData("untrusted segment", VideoPlayerErrorType.TypeSource)]
     [InlineData("a file", VideoPlayerErrorType.TypeSource)]
     [InlineData("a filter as the sound", VideoPlayerErrorType.TypeSource)]
     [InlineData("a playlist of files", VideoPlayerErrorType.TypeSource)]
@@ -159,8 +173,8 @@ public sealed class DecoderTests
             "untrusted certificate" => (untrusted.Url, null),
             "a file" => ($"file://{file}", null),
             "a filter as the sound" => (good, "av://lavfi:sine"),
-            "a playlist of files" => (site.Content("/list.m3u8", System.Text.Encoding.UTF8.GetBytes(
-                $"#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\nfile://{file}\n#EXT-X-ENDLIST\n")), null),
+            "untrusted segment" => (Playlist(untrusted.Url + "0.ts"), null),
+            "a playlist of files" => (Playlist($"file://{file}"), null),
             _ => (site.Content("/odd.mkv", WithUnknownCodec()), (string?)null),
         };
 
@@ -171,6 +185,9 @@ public sealed class DecoderTests
         Assert.DoesNotContain("secret", rig.Errors[0].Text);
         Assert.Equal(0, rig.Readies);
         Assert.Empty(untrusted.Requests);
+
+        string Playlist(string segment) =>
+            site.Route("/list.m3u8", _ => new($"#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\n{segment}\n#EXT-X-ENDLIST\n"));
 
         static byte[] WithUnknownCodec()
         {

@@ -31,10 +31,16 @@ public sealed class MyVideosTests
         hub.ScreenshotAtRest("video-broken");
         hub.Back();
 
-        hub.Tap("rome #1 360.mp4");
-        hub.Look(170, -20);
-        hub.Until(() => hub.Screenshot().Is(Color.Hex(0xE08020), 100, 100));
-        Assert.False(hub.Shows("Error"));
+        foreach (var drawsWithGl in new[] { false, true })
+        {
+            hub.App.Device.VideoPlayers.DrawsWithGl = drawsWithGl;
+            hub.Tap("rome #1 360.mp4");
+            hub.Look(170, -20);
+            hub.Until(() => hub.Screenshot().Is(Color.Hex(0xE08020), 100, 100));
+            Assert.False(hub.Shows("Error"));
+            hub.Service<Navigation>().Back();
+        }
+        Assert.False(hub.ScreenshotAtRest("video-files").Is(Color.Hex(0xE08020), 100, 100));
     }
 
     [Fact]

@@ -154,6 +154,7 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
 
     void StartUp(int maxSide)
     {
+        LibcNative.ReturnLargeBlocks();
         Action handleEvents = () =>
         {
             if (!_isDisposed) _session?.HandleEvents();
