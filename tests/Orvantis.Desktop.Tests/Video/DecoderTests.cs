@@ -46,7 +46,7 @@ public sealed class DecoderTests
     {
         using var rig = new DecoderRig();
 
-        rig.PlayFile(TestClips.Write(rig.Folder["a.mkv"], $"color=0x20D040:70x46:d=1,format=rgb24,scale={conversion}", options));
+        rig.PlayFile(TestClips.Write(rig.Folder["a.mkv"], $"color=0x20D040:70x46:d=1,format=rgb24,scale={conversion},format=yuv420p", options));
 
         rig.ShouldShow(Color.Hex(0x20D040), 0.99f, 0.99f);
     }
