@@ -91,7 +91,8 @@ static class VideoBench
     static double CoresOfMpv(string clip)
     {
         using var mpv = Process.Start(
-            new ProcessStartInfo("mpv", ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip]) { RedirectStandardError = true })!;
+            new ProcessStartInfo("mpv",
+                ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip]) { RedirectStandardError = true })!;
         Thread.Sleep(Settling);
         var before = mpv.TotalProcessorTime;
         Thread.Sleep(Timed);

@@ -9,13 +9,15 @@ public sealed partial class DesktopDevice
 
     VideoLibrary VideoLibrary => field ??= new(Xdg.Videos, _ffmpeg, _thumbnails);
 
-    public IExoPlayerBridge CreateExoPlayerBridge(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener) =>
+    public IExoPlayerBridge CreateExoPlayerBridge(
+        IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener) =>
         VideoPlayers.ForStreams(texture, listener);
 
     public IVlcPlayer CreateVlcPlayer(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) =>
         VideoPlayers.ForFiles(texture, listener);
 
-    public IEngineVideoPlayer CreateEngineVideoPlayer(IDeviceTexturePool pool, IEngineVideoPlayerListener listener) => VideoPlayers.ForTarget(listener);
+    public IEngineVideoPlayer CreateEngineVideoPlayer(IDeviceTexturePool pool, IEngineVideoPlayerListener listener) =>
+        VideoPlayers.ForTarget(listener);
 
     public ILocalVideoTypeDetectionHandler CreateTypeDetectionHandler() => new TypeDetector(_ffmpeg);
 

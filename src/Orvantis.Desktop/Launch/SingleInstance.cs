@@ -7,7 +7,9 @@ using Newtonsoft.Json;
 
 namespace Orvantis.Desktop;
 
-/// <summary>One hub to a data folder. A later launch hands its request over a socket in that folder, which only this user can open.</summary>
+/// <summary>
+/// One hub to a data folder. A later launch hands its request over a socket in that folder, which only this user can open.
+/// </summary>
 public sealed class SingleInstance : IDisposable
 {
     const string LockName = "hub.lock", SocketName = "hub.sock", Receipt = "ok";

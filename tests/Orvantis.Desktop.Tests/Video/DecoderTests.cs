@@ -26,7 +26,8 @@ public sealed class DecoderTests
     {
         using var rig = new DecoderRig(drawsWithGl);
         var path = rig.Folder["-x 100% #1 \"a\" ?${path}.mp4"];
-        TestClips.Ffmpeg("-i", TestClips.Write(rig.Folder["plain.mp4"], Marked), "-c", "copy", "-metadata:s:v", $"rotate={anticlockwise}", path);
+        TestClips.Ffmpeg("-i", TestClips.Write(rig.Folder["plain.mp4"], Marked), "-c", "copy", "-metadata:s:v",
+            $"rotate={anticlockwise}", path);
 
         var player = rig.PlayFile(path);
 
@@ -46,7 +47,8 @@ public sealed class DecoderTests
     {
         using var rig = new DecoderRig();
 
-        rig.PlayFile(TestClips.Write(rig.Folder["a.mkv"], $"color=0x20D040:70x46:d=1,format=rgb24,scale={conversion},format=yuv420p", options));
+        rig.PlayFile(TestClips.Write(rig.Folder["a.mkv"],
+            $"color=0x20D040:70x46:d=1,format=rgb24,scale={conversion},format=yuv420p", options));
 
         rig.ShouldShow(Color.Hex(0x20D040), 0.99f, 0.99f);
     }
@@ -231,9 +233,11 @@ public sealed class DecoderTests
     public void The_engine_backend_plays_into_its_render_texture()
     {
         using var rig = new DecoderRig();
-        var player = rig.Watch(rig.Add(new EditorVideoPlayerComponent(rig.Add(new EngineVideoPlayer()), rig.Add(new EngineVideoPlayer()))).Presenter);
+        var (picture, sound) = (rig.Add(new EngineVideoPlayer()), rig.Add(new EngineVideoPlayer()));
+        var player = rig.Watch(rig.Add(new EditorVideoPlayerComponent(picture, sound)).Presenter);
 
-        player.SetStream(new VideoStream(TestClips.Write(rig.Folder["a.mp4"], Marked, "-frames:v 2"), 0, 0), isHls: false, saveCurrentPosition: false);
+        player.SetStream(new VideoStream(TestClips.Write(rig.Folder["a.mp4"], Marked, "-frames:v 2"), 0, 0),
+            isHls: false, saveCurrentPosition: false);
         player.ResumeVideo();
 
         rig.Until(() => rig.Ends == 1);

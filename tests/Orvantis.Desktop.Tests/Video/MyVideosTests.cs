@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Orvantis.DeviceMedia;
 
 namespace Orvantis.Desktop.Tests;
 
@@ -16,11 +15,13 @@ public sealed class MyVideosTests
         using var hub = WindowedHub.Start(home);
 
         hub.Tap("Videos");
-        hub.Until(() => Stage.FindAll<LocalVideosFileItem>().Count(tile => tile.SceneObject.GetInChildren<RawImage>()!.Texture is not null) == 3);
+        hub.Until(() => Stage.FindAll<LocalVideosFileItem>()
+            .Count(tile => tile.SceneObject.GetInChildren<RawImage>()!.Texture is not null) == 3);
         hub.ScreenshotAtRest("videos-tab");
         hub.Tap("Apps");
         hub.Tap("My Videos");
-        hub.Until(() => Stage.FindAll<LocalVideosFolderItem>() is [var first, _] && first.SceneObject.GetInChildren<RawImage>()!.Texture is not null);
+        hub.Until(() => Stage.FindAll<LocalVideosFolderItem>() is [var first, _]
+            && first.SceneObject.GetInChildren<RawImage>()!.Texture is not null);
         hub.ScreenshotAtRest("video-folders");
         hub.Tap("Trips");
         hub.ShouldShow("Sognefjord");
@@ -47,7 +48,8 @@ public sealed class MyVideosTests
     public void The_search_lists_first_describes_later_and_examines_an_unchanged_file_only_once()
     {
         using var home = new UserHome();
-        var (rome, oslo) = (TestClips.Write(home["Videos/b/rome.MP4"], "color=s=64x64:d=2"), TestClips.Write(home["Videos/a/oslo.mkv"], "color=s=64x64:d=2"));
+        var (rome, oslo) = (TestClips.Write(home["Videos/b/rome.MP4"], "color=s=64x64:d=2"),
+            TestClips.Write(home["Videos/a/oslo.mkv"], "color=s=64x64:d=2"));
         File.WriteAllText(home["Videos/a/notes.txt"], "not listed");
         Directory.CreateSymbolicLink(home["Videos/a/loop"], home["Videos"]);
 

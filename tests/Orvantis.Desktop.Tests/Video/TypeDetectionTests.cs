@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using Orvantis.DeviceMedia;
 using Orvantis.Player;
 
 namespace Orvantis.Desktop.Tests;
@@ -56,7 +55,8 @@ public sealed class TypeDetectionTests
             (Write("damaged 360.mp4", mp4[..100]), "Flat ST360 Mono 0x0"),
         ];
 
-        var answers = Array.ConvertAll(cases, entry => rig.Add(new VlcVideoPlayerComponent()).Recognize(new LocalVideoItemDescription(new() { Path = entry.Path })));
+        var answers = Array.ConvertAll(cases,
+            entry => rig.Add(new VlcVideoPlayerComponent()).Recognize(new LocalVideoItemDescription(new() { Path = entry.Path })));
 
         Assert.Equal(cases, cases.Zip(answers, (entry, answer) => (entry.Path, Describe(rig.Settle(answer).Value))));
 

@@ -1,5 +1,3 @@
-using Orvantis.DeviceMedia;
-
 namespace Orvantis.Tests;
 
 public sealed class LocalVideoTests
@@ -36,7 +34,8 @@ public sealed class LocalVideoTests
         using var hub = Hub.Start(device => device.Videos.AddRange(Enumerable.Range(0, 10).Select(number => $"/m/clip {number}.mp4")));
         hub.Tap("Videos");
         hub.ShouldShow("clip 8.mp4");
-        for (var number = 0; number < 9; number++) hub.Device.VideoSearches[0].Describe($"/m/clip {number}.mp4", $"Film {number}", 65_000, thumbnail);
+        for (var number = 0; number < 9; number++)
+            hub.Device.VideoSearches[0].Describe($"/m/clip {number}.mp4", $"Film {number}", 65_000, thumbnail);
         hub.Until(() => Pictures<LocalVideosFileItem>() == 9);
         hub.ShouldShow("01:05");
 
@@ -53,7 +52,8 @@ public sealed class LocalVideoTests
     {
         using var folder = new TempFolder();
         File.WriteAllBytes(folder["a.png"], new Picture(2, 2, new byte[16]).Encode());
-        using var hub = Hub.Start(device => device.Videos.AddRange([.. Enumerable.Range(0, 10).Select(number => $"/Many/{number}.mp4"), "/Few/only.mp4"]));
+        var many = Enumerable.Range(0, 10).Select(number => $"/Many/{number}.mp4");
+        using var hub = Hub.Start(device => device.Videos.AddRange([.. many, "/Few/only.mp4"]));
         hub.Tap("My Videos");
         hub.ShouldShow("Few");
         hub.Device.VideoSearches[0].Describe("/Few/only.mp4", "", thumbnail: folder["a.png"]);

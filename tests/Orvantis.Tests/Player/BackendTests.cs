@@ -34,14 +34,16 @@ public sealed class BackendTests : IDisposable
         Assert.True(Assert.Single(Device.ExoPlayers).IsReleased);
 
         _exo.SetActive(true);
-        foreach (var (isHls, keeps) in new[] { (true, true), (false, true), (true, false), (false, false) }) _exo.Presenter.SetStream(Stream, isHls, keeps);
+        foreach (var (isHls, keeps) in new[] { (true, true), (false, true), (true, false), (false, false) })
+            _exo.Presenter.SetStream(Stream, isHls, keeps);
         _sandbox.Step(3);
         Assert.Empty(Device.ExoPlayers[1].Started);
 
         Report(listener => listener.OnSurfaceSet());
         Assert.Empty(Device.ExoPlayers[0].Started);
         Assert.Equal(
-            ["SwitchHLS http://a/v 640x360", "SwitchComposite http://a/v http://a/s 640x360", "PlayHLS http://a/v 640x360", "PlayComposite http://a/v http://a/s 640x360"],
+            ["SwitchHLS http://a/v 640x360", "SwitchComposite http://a/v http://a/s 640x360",
+                "PlayHLS http://a/v 640x360", "PlayComposite http://a/v http://a/s 640x360"],
             Device.ExoPlayers[1].Started);
     }
 
@@ -93,7 +95,8 @@ public sealed class BackendTests : IDisposable
     [InlineData(StereoMode.Horizontal, SphericalMode.St180, StereoVideoType.HorizontalStereo, SphericalType.ST180)]
     [InlineData(StereoMode.Vertical, SphericalMode.St270, StereoVideoType.VerticalStereo, SphericalType.ST270)]
     [InlineData((StereoMode)7, (SphericalMode)5, StereoVideoType.Mono, SphericalType.ST360)]
-    public void Detection_fills_in_the_record(StereoMode stereo, SphericalMode sphere, StereoVideoType expectedStereo, SphericalType expectedSphere)
+    public void Detection_fills_in_the_record(
+        StereoMode stereo, SphericalMode sphere, StereoVideoType expectedStereo, SphericalType expectedSphere)
     {
         Device.DetectedType = new() { IsPanoramic = true, StereoMode = stereo, SphericalMode = sphere };
         var recognized = Recognize();

@@ -21,7 +21,8 @@ public sealed partial class FakeDevice
 
     public (int Width, int Height) DetectedSize { get; set; } = (1920, 1080);
 
-    public IExoPlayerBridge CreateExoPlayerBridge(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener)
+    public IExoPlayerBridge CreateExoPlayerBridge(
+        IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener)
     {
         ExoPlayers.Add(new(texture, listener, VideoAnswersAtOnce));
         if (VideoAnswersAtOnce) OnDeviceThread(listener.OnSurfaceSet);

@@ -19,7 +19,9 @@ public sealed unsafe class FrameTexture : PooledTexture
     /// <summary>For a picture with fine detail, such as text, that is shown smaller than it is.</summary>
     public bool Mipmapped { get; init; }
 
-    /// <summary>Has <paramref name="paint"/> draw the next frame in place, inside the call. The size may differ from the last one's.</summary>
+    /// <summary>
+    /// Has <paramref name="paint"/> draw the next frame in place, inside the call. The size may differ from the last one's.
+    /// </summary>
     public void Submit(int width, int height, Painter paint)
     {
         lock (_painting)
@@ -45,7 +47,8 @@ public sealed unsafe class FrameTexture : PooledTexture
         if (_size == (_front.Width, _front.Height))
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
         else
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)pixels);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         _size = (_front.Width, _front.Height);
 

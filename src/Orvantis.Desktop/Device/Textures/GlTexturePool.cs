@@ -23,7 +23,9 @@ public sealed class GlTexturePool(GL gl, bool isSoftware, CallbackThread callbac
     /// <summary>The textures that have not been freed yet.</summary>
     public int Count => _entries.Count + _added.Count;
 
-    /// <summary>Any thread may call this. The listener is told the texture's name with its first picture, and when it has been disposed.</summary>
+    /// <summary>
+    /// Any thread may call this. The listener is told the texture's name with its first picture, and when it has been disposed.
+    /// </summary>
     public T Add<T>(T texture, ITextureIdListenerWrapperProxy? listener) where T : PooledTexture
     {
         _added.Enqueue(new(texture, listener));

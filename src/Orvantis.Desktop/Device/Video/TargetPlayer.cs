@@ -46,7 +46,8 @@ sealed class TargetPlayer : PooledTexture, IEngineVideoPlayer
         gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
         Attach(gl, FramebufferTarget.ReadFramebuffer, _from, name);
         Attach(gl, FramebufferTarget.DrawFramebuffer, _to, _textures.NameOf(target));
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, target.Width, target.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return true;
     }

@@ -12,9 +12,11 @@ sealed class VideoPlayers(GlTexturePool pool, GpuTextures engineTextures, Playba
     public IExoPlayerBridge ForStreams(ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener) =>
         new StreamPlayer(Create(texture), listener);
 
-    public IVlcPlayer ForFiles(ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) => new FilePlayer(Create(texture), listener);
+    public IVlcPlayer ForFiles(ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) =>
+        new FilePlayer(Create(texture), listener);
 
-    public IEngineVideoPlayer ForTarget(IEngineVideoPlayerListener listener) => pool.Add(new TargetPlayer(Create(), engineTextures, listener), null);
+    public IEngineVideoPlayer ForTarget(IEngineVideoPlayerListener listener) =>
+        pool.Add(new TargetPlayer(Create(), engineTextures, listener), null);
 
     /// <summary>Call it after the pool's disposal, for which a player that draws with GL waits.</summary>
     public void Dispose()

@@ -1,7 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>The folders that hold videos, in the order in which each was first seen.</summary>
-public sealed class LocalVideoFoldersWindow(MenuView<LocalVideosFolderItem> view, Transform bottomPanelTransform, SimpleTutorialView tutorialView)
+public sealed class LocalVideoFoldersWindow(
+    MenuView<LocalVideosFolderItem> view, Transform bottomPanelTransform, SimpleTutorialView tutorialView)
     : LocalVideoSearchMenu<LocalVideosFolderItem>(view), IWindow, IModalContainedWindow
 {
     [Inject] readonly Navigation _navigation = null!;
@@ -23,7 +24,8 @@ public sealed class LocalVideoFoldersWindow(MenuView<LocalVideosFolderItem> view
     public bool TryCloseModalWindows() => tutorialView.TryClose();
 
     protected override void Init() =>
-        new BottomPanel(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenVideoTutorial)]).CreateButtons();
+        new BottomPanel(bottomPanelTransform,
+            [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenVideoTutorial)]).CreateButtons();
 
     protected override void AnimateBeforeLoad(float t) { }
 

@@ -13,11 +13,12 @@ public sealed class LocalVideoItemDescription : VideoItemDescription
         Duration = data.Metadata?.Duration ?? 0;
         Title = data.Metadata?.Title ?? data.Path.Split('/')[^1];
         Path = data.Path;
-        foreach (var line in (string[])
-            ["parsing localVideoFileData", data.Metadata?.PathToTumbnail ?? "", $"title: {Title}", $"path: {Path}", $"duration: {Duration}"])
-        {
-            OvLog.d(Tag, line);
-        }
+
+        OvLog.d(Tag, "parsing localVideoFileData");
+        OvLog.d(Tag, data.Metadata?.PathToTumbnail ?? "");
+        OvLog.d(Tag, $"title: {Title}");
+        OvLog.d(Tag, $"path: {Path}");
+        OvLog.d(Tag, $"duration: {Duration}");
     }
 
     public string Path { get; }

@@ -30,7 +30,8 @@ public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu
     {
         try
         {
-            var files = LocalVideoFileDataList.Parser.ParseFrom(_search.GetFolderData()).List.Select(record => new LocalVideoFileInfo(record)).ToList();
+            var files = LocalVideoFileDataList.Parser.ParseFrom(_search.GetFolderData()).List
+                .Select(record => new LocalVideoFileInfo(record)).ToList();
             _byPath = files.ToLookup(file => file.FileData.Path);
             Rebuild(files);
             _arrival.Resolve();

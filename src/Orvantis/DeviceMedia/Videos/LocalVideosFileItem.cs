@@ -1,7 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>A video's tile. A click plays the video with whatever is known of it by then.</summary>
-public sealed class LocalVideosFileItem(VRButton button, RawImage thumbnail, Label nameText, Label durationText) : LocalVideoTile(thumbnail)
+public sealed class LocalVideosFileItem(VRButton button, RawImage thumbnail, Label nameText, Label durationText)
+    : LocalVideoTile(thumbnail)
 {
     [Inject] readonly Navigation _navigation = null!;
 

@@ -1,7 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>A folder's tile, with its first video as the picture.</summary>
-public sealed class LocalVideosFolderItem(VRButton button, RawImage thumbnail, Label nameText, Label countText) : LocalVideoTile(thumbnail)
+public sealed class LocalVideosFolderItem(VRButton button, RawImage thumbnail, Label nameText, Label countText)
+    : LocalVideoTile(thumbnail)
 {
     public void Bind(string name, IReadOnlyList<LocalVideoFileInfo> folder, Action openFolder)
     {

@@ -62,7 +62,8 @@ public sealed class EditorVideoPlayer : IConcreteVideoPlayer
 
     public void CheckTrackSynchronization()
     {
-        if (_audioPlayer is not null && Math.Abs(_videoPlayer.Time - _audioPlayer.Time) > MaxDriftSeconds) _audioPlayer.Time = _videoPlayer.Time;
+        if (_audioPlayer is not null && Math.Abs(_videoPlayer.Time - _audioPlayer.Time) > MaxDriftSeconds)
+            _audioPlayer.Time = _videoPlayer.Time;
     }
 }
 

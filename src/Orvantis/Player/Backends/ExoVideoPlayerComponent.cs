@@ -7,7 +7,8 @@ public enum ExoPlayerRepeatMode { Off, One, All }
 public enum ExoPlayerPositionDiscontinuity { PeriodChanged, AdvertisementEnter, SeekOccured, SeekAdjusted, InternalMediaPurpose }
 
 /// <summary>Owns the device's player of online streams, and raises its reports on the main thread.</summary>
-public sealed class ExoVideoPlayerComponent : DevicePlayerComponent<IExoPlayerBridge>, IExoVideoPlayerView, ExternalTexture.ITextureReadyListener
+public sealed class ExoVideoPlayerComponent
+    : DevicePlayerComponent<IExoPlayerBridge>, IExoVideoPlayerView, ExternalTexture.ITextureReadyListener
 {
     bool _surfaceSet;
 

@@ -1,7 +1,8 @@
 namespace Orvantis.Player;
 
 /// <summary>Owns the device's player of files, and runs the type detection.</summary>
-public sealed class VlcVideoPlayerComponent : DevicePlayerComponent<IVlcPlayer>, IVlcVideoPlayerView, ExternalTexture.ITextureReadyListener
+public sealed class VlcVideoPlayerComponent
+    : DevicePlayerComponent<IVlcPlayer>, IVlcVideoPlayerView, ExternalTexture.ITextureReadyListener
 {
     ILocalVideoTypeDetectionHandler? _typeDetectionHandler;
     bool _hasFailed;

@@ -35,7 +35,8 @@ sealed class Ffmpeg : IDisposable
         }
         catch (Win32Exception)
         {
-            if (!Interlocked.Exchange(ref _hasComplained, true)) Log.Error("For the details and thumbnails of videos, install the package ffmpeg.");
+            if (!Interlocked.Exchange(ref _hasComplained, true))
+                Log.Error("For the details and thumbnails of videos, install the package ffmpeg.");
             return null;
         }
     }

@@ -44,7 +44,8 @@ sealed partial record VideoLayout(SphericalMode? Sphere, StereoMode Stereo, int 
     }
 
     // A panorama always reaches 180 degrees from top to bottom.
-    static bool Fits(double proportions, SphericalMode sphere) => Math.Abs(proportions * 180 / Degrees[sphere] - 1) <= ProportionTolerance;
+    static bool Fits(double proportions, SphericalMode sphere) =>
+        Math.Abs(proportions * 180 / Degrees[sphere] - 1) <= ProportionTolerance;
 
     static StereoMode StereoOf(string word) => word switch
     {

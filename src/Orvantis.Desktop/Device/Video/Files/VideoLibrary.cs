@@ -33,7 +33,8 @@ sealed class VideoLibrary(string root, Ffmpeg ffmpeg, ThumbnailCache thumbnails)
         {
             Title = string.IsNullOrEmpty(facts.Title) ? file.Name : facts.Title,
             Duration = facts.DurationMs,
-            PathToTumbnail = thumbnails.Offer(file, ".jpg", path => Snapshot(path, facts, facts.DurationMs / 10) ?? Snapshot(path, facts, 0)),
+            PathToTumbnail =
+                thumbnails.Offer(file, ".jpg", path => Snapshot(path, facts, facts.DurationMs / 10) ?? Snapshot(path, facts, 0)),
         };
     }
 
@@ -53,7 +54,8 @@ sealed class VideoLibrary(string root, Ffmpeg ffmpeg, ThumbnailCache thumbnails)
         var eye = new Vector2(layout.Width / across, layout.Height / down);
         var size = Vector2.Max(Vector2.Round(eye * ThumbnailSide / MathF.Max(eye.X, eye.Y)), new(2));
         var picture = ffmpeg.RunAsync("ffmpeg", ["-nostdin", "-threads", "1", "-noaccurate_seek", "-ss", $"{atMs}ms"], path,
-            ["-map", "0:V:0", "-frames:v", "1", "-vf", $"crop=iw/{across}:ih/{down}:0:0,scale={size.X}:{size.Y}", "-q:v", "4", "-f", "mjpeg", "-"]);
+            ["-map", "0:V:0", "-frames:v", "1", "-vf", $"crop=iw/{across}:ih/{down}:0:0,scale={size.X}:{size.Y}",
+                "-q:v", "4", "-f", "mjpeg", "-"]);
         return picture.Result is { Length: > 0 } encoded ? encoded : null;
     }
 }

@@ -3,7 +3,8 @@ using Google.Protobuf;
 namespace Orvantis.Desktop;
 
 /// <summary>One search of the library: the list first, then each file's metadata as it is read.</summary>
-sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener listener, CancellationToken closing) : ILocalVideoSearchHandler
+sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener listener, CancellationToken closing)
+    : ILocalVideoSearchHandler
 {
     // The scene and a playing video need the rest of the machine.
     const int FilesAtOnce = 2;

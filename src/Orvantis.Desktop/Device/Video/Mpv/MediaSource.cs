@@ -13,7 +13,8 @@ sealed record MediaSource(string Address, bool IsRemote, string? AudioAddress = 
     public bool IsAllowed => IsRemote ? IsWeb(Address) && (!HasSeparateAudio || IsWeb(AudioAddress!)) : Path.IsPathRooted(Address);
 
     static bool IsWeb(string address) =>
-        address.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || address.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+        address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+            || address.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 }
 
 /// <summary>The values are those of <see cref="IExoPlayerBridgeListener.OnError"/>.</summary>
@@ -33,7 +34,8 @@ sealed record PlaybackError(PlaybackErrorType Type, string Text)
     public static PlaybackError Of(MpvError error, MediaSource source) => error switch
     {
         MpvError.NoMemory => new(PlaybackErrorType.OutOfMemory, "there is not enough memory."),
-        MpvError.LoadingFailed => new(PlaybackErrorType.Source, source.IsRemote ? "the server did not send it." : "the file cannot be read."),
+        MpvError.LoadingFailed =>
+            new(PlaybackErrorType.Source, source.IsRemote ? "the server did not send it." : "the file cannot be read."),
         MpvError.UnknownFormat => new(PlaybackErrorType.Source, "it is damaged, or not a video."),
         // The rest come after the source has been opened.
         _ => NoPicture,

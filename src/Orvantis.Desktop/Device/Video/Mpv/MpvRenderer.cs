@@ -21,7 +21,8 @@ sealed unsafe class MpvRenderer : IDisposable
         fixed (byte* name = api)
         {
             var parameters = stackalloc MpvRenderParameter[] { new(MpvRenderKey.ApiType, name), setUp, default };
-            if (mpv_render_context_create(out _handle, core.Handle, parameters) < 0) throw new InvalidOperationException("libmpv cannot draw here.");
+            if (mpv_render_context_create(out _handle, core.Handle, parameters) < 0)
+                throw new InvalidOperationException("libmpv cannot draw here.");
         }
         mpv_render_context_set_update_callback(_handle, Marshal.GetFunctionPointerForDelegate(_notify), 0);
     }

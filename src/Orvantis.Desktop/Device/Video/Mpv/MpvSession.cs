@@ -61,7 +61,8 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
     public void Seek(double position)
     {
         if (_phase is Phase.Requested or Phase.Opening) _seekWhenReady = position;
-        else if (_phase != Phase.Idle && core.Command("seek", $"{position:0.000}", "absolute")) (_phase, _picturesUntil) = (Phase.Seeking, null);
+        else if (_phase != Phase.Idle && core.Command("seek", $"{position:0.000}", "absolute"))
+            (_phase, _picturesUntil) = (Phase.Seeking, null);
     }
 
     public void HandleEvents()

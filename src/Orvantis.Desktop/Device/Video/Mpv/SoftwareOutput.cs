@@ -1,6 +1,9 @@
 namespace Orvantis.Desktop;
 
-/// <summary>Converts frames on a thread of its own and has them uploaded, which costs far less than libmpv's shaders do without a GPU.</summary>
+/// <summary>
+/// Converts frames on a thread of its own and has them uploaded, which costs far less than libmpv's shaders do without a
+/// GPU.
+/// </summary>
 sealed unsafe class SoftwareOutput : IMpvOutput
 {
     readonly FrameTexture _texture = new();
