@@ -93,7 +93,8 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
     {
         Engine.Dispose();
         return Directory.GetFiles(Home.Variables["HOME"], "*", SearchOption.AllDirectories)
-            .Where(file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file, Encoding.Latin1).Replace("\0", "").Contains(text));
+            .Where(file => new FileInfo(file).LinkTarget is null
+                && File.ReadAllText(file, Encoding.Latin1).Replace("\0", "").Contains(text));
     }
 
     public void Dispose()
@@ -123,7 +124,8 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
 
     public void SetCanGoBack(bool canGoBack) => _reports.Enqueue($"back {canGoBack}");
 
-    public bool OnLoadRequest(string uri, string triggerUri, int target, bool redirect) => !uri.EndsWith("/forbidden", StringComparison.Ordinal);
+    public bool OnLoadRequest(string uri, string triggerUri, int target, bool redirect) =>
+        !uri.EndsWith("/forbidden", StringComparison.Ordinal);
 
     public void OnPageStop(bool isSuccessful) => _reports.Enqueue($"stop {isSuccessful}");
 
@@ -187,7 +189,8 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
             var pixels = new byte[width * height * 4];
             gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             Size = (width, height);
-            return new Screenshot(new(width, height, pixels)).Is(colour, (int)(x * (width - 1)), (int)((1 - y) * (height - 1)), tolerance: 0.2f);
+            return new Screenshot(new(width, height, pixels))
+                .Is(colour, (int)(x * (width - 1)), (int)((1 - y) * (height - 1)), tolerance: 0.2f);
         }
     }
 }

@@ -25,7 +25,8 @@ public class PageMediaTests
         var (site, engine) = (rig.Site, rig.Engine);
         var isFramed = source.Contains("frame");
         // In fragments, so that a page can also stream it.
-        site.Content("/clip.mp4", TestClips.Bytes($"-f lavfi -i {Quarters} {TestClips.H264} -movflags +dash+global_sidx+frag_keyframe"), "video/mp4");
+        site.Content("/clip.mp4",
+            TestClips.Bytes($"-f lavfi -i {Quarters} {TestClips.H264} -movflags +dash+global_sidx+frag_keyframe"), "video/mp4");
         var player = site.Page("/player", "Player", "blue", $"""
             <div style='transform:scale(.5);overflow:hidden;opacity:.5;width:200px'>
                 <video controls style='width:300px !important;border-radius:40px' src='{site.Elsewhere("/clip.mp4")}'></video>
@@ -36,7 +37,7 @@ public class PageMediaTests
         site.Page("/outer", "Outer", "blue", $"<iframe style='margin:20px' src='{player}'></iframe>");
         rig.Open(1, isFramed ? site.Elsewhere("/outer") : player);
         rig.ShouldShow(Blue);
-        rig.Until(() => rig.Media.Any(element => element.GetDuration() == 120));
+        rig.Until(() => rig.Media.Any(element => element.GetDuration() == 120 && element.GetFrameWidth() > 0));
         var video = Assert.Single(rig.Media);
         Assert.Equal((160, 120, MediaPlaybackState.Pause), (video.GetFrameWidth(), video.GetFrameHeight(), video.GetPlaybackState()));
 
@@ -109,5 +110,36 @@ public class PageMediaTests
 
         rig.Tap();
         rig.Until(() => rig.Media.Count == 0);
+    }
+
+    [Fact]
+    public void Moving_a_video_out_gives_other_frames_no_tap_and_a_hidden_tab_cannot_start_it_again()
+    {
+        using var rig = new EngineRig();
+        var site = rig.Site;
+        site.Page("/advert", "Advert", "blue", """
+            <script>onmessage = () => fetch(`/tapped/${navigator.userActivation.hasBeenActive}`)</script>
+            """);
+        rig.Open(1, site.Page("/player", "Player", "red", $$"""
+            <video muted autoplay src='{{site.Clip("/clip.mp4", Quarters)}}'></video>
+            <iframe src='{{site.Elsewhere("/advert")}}'></iframe>
+            <script>
+                const video = document.querySelector('video');
+                let pauses = 0;
+                video.onpause = () => {
+                    frames[0].postMessage('', '*');
+                    if (++pauses == 1) video.play();
+                    else fetch('/silenced');
+                };
+            </script>
+            """));
+        rig.Expect("where");
+        rig.Engine.SetTextureAttachmentUseExternal(rig.RequestId);
+        rig.Until(() => rig.Video.Is(Lime, 1, 0));
+
+        rig.Open(2, "");
+
+        rig.Until(() => site.Requests.Contains("/silenced") && site.Requests.Any(request => request.StartsWith("/tapped")));
+        Assert.DoesNotContain("/tapped/true", site.Requests);
     }
 }

@@ -10,7 +10,8 @@ public class WebEngineTests
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
         var first = site.Page("/first", "First", "red", $"<a class=cover href='{site.Elsewhere("/second")}'></a>");
-        site.Page("/second", "Second", "lime", "<script>onclick = () => { history.pushState(0, '', '/third'); document.title = 'Third' }</script>");
+        site.Page("/second", "Second", "lime",
+            "<script>onclick = () => { history.pushState(0, '', '/third'); document.title = 'Third' }</script>");
         var agent = "";
         site.Route("/agent", request => new(agent = request.Headers["User-Agent"]));
 
@@ -112,7 +113,8 @@ public class WebEngineTests
             Assert.Single(rig.Site.Requests, $"/{name}");
         }
 
-        rig.Load(rig.Site.Page("/posts", "Form", "red", "<form method=post action=/link target=_blank><button class=cover name=a value=b></button></form>"));
+        rig.Load(rig.Site.Page("/posts", "Form", "red",
+            "<form method=post action=/link target=_blank><button class=cover name=a value=b></button></form>"));
         rig.ShouldShow(Red);
         rig.Tap();
         rig.Until(() => rig.Site.Requests.Contains("/link a=b"));
@@ -139,7 +141,8 @@ public class WebEngineTests
         rig.Expect("title undefined false null");
 
         rig.Load(site.Route("/login", _ => new("Denied", 401, "WWW-Authenticate: Basic realm=\"x\"")));
-        rig.Load(site.Route("/file", _ => new("downloaded-bytes", 200, "Content-Disposition: attachment; filename=a.bin", "Cache-Control: no-store")), succeeds: false);
+        rig.Load(site.Route("/file",
+            _ => new("downloaded-bytes", 200, "Content-Disposition: attachment; filename=a.bin", "Cache-Control: no-store")), succeeds: false);
         rig.Load(site["/forbidden"], succeeds: false);
         Assert.DoesNotContain("/forbidden", site.Requests);
 
@@ -157,7 +160,8 @@ public class WebEngineTests
     {
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
-        const string Jar = "<script>document.title = 'jar:' + document.cookie; document.cookie = location.pathname.slice(1, 4) + '=1; max-age=999'</script>";
+        const string Jar =
+            "<script>document.title = 'jar:' + document.cookie; document.cookie = location.pathname.slice(1, 4) + '=1; max-age=999'</script>";
         var ordinary = site.Page("/ordinary", "", "red", Jar);
         rig.Open(1, site.Page("/purged-page", "Purged", "lime"));
         rig.Load(ordinary);
@@ -194,7 +198,8 @@ public class WebEngineTests
         rig.Open(1, red);
         rig.Open(2, blue);
 
-        foreach (var renderer in Processes.Descendants(rig.Engine.ProcessId!.Value).Where(id => Processes.CommandLine(id).Contains("--type=renderer")))
+        foreach (var renderer in Processes.Descendants(rig.Engine.ProcessId!.Value)
+            .Where(id => Processes.CommandLine(id).Contains("--type=renderer")))
             Processes.Kill(renderer);
         rig.Expect("failure PageCrashed");
         rig.Load(rig.Site.Page("/lime", "Lime", "lime"));

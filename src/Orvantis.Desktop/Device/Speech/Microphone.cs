@@ -45,7 +45,8 @@ sealed unsafe class Microphone : IDisposable
         {
             if (waited > Patience || cancellation.WaitHandle.WaitOne(PollInterval)) return false;
         }
-        fixed (short* start = samples) return !cancellation.IsCancellationRequested && SDL_GetAudioStreamData(_stream, (nint)start, bytes) == bytes;
+        if (cancellation.IsCancellationRequested) return false;
+        fixed (short* start = samples) return SDL_GetAudioStreamData(_stream, (nint)start, bytes) == bytes;
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);

@@ -35,7 +35,10 @@ sealed class SpeechDecoder : IDisposable
         if (!IsInstalled) return null;
         SphinxNative.SetLogStream(0);
         string[] arguments =
-            ["-hmm", $"{Model}/en-us", "-lm", $"{Model}/en-us.lm.bin", "-dict", $"{Model}/cmudict-en-us.dict", "-vad_postspeech", ClosingPause];
+        [
+            "-hmm", $"{Model}/en-us", "-lm", $"{Model}/en-us.lm.bin", "-dict", $"{Model}/cmudict-en-us.dict",
+            "-vad_postspeech", ClosingPause,
+        ];
         var options = SphinxNative.ParseOptions(0, SphinxNative.OptionDefinitions(), arguments.Length, arguments, strict: 1);
         var handle = SphinxNative.Init(options);
         _ = SphinxNative.FreeOptions(options);
@@ -44,7 +47,8 @@ sealed class SpeechDecoder : IDisposable
 
     public void Begin() => SphinxNative.StartUtterance(_handle);
 
-    public void Feed(ReadOnlySpan<short> samples) => SphinxNative.Process(_handle, samples, (nuint)samples.Length, noSearch: 0, isWholeUtterance: 0);
+    public void Feed(ReadOnlySpan<short> samples) =>
+        SphinxNative.Process(_handle, samples, (nuint)samples.Length, noSearch: 0, isWholeUtterance: 0);
 
     /// <summary>Ends the utterance and gives its words, which may be none.</summary>
     public string End()

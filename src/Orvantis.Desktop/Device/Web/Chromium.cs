@@ -16,11 +16,13 @@ sealed class Chromium : IDisposable
     [
         "--headless", "--no-startup-window", "--no-first-run", "--disable-quic", "--disable-sync", "--disable-background-networking",
         "--disable-component-update", "--disable-component-extensions-with-background-pages", "--disable-default-apps",
-        "--disable-breakpad", "--password-store=basic", "--deny-permission-prompts", "--disable-print-preview", "--force-color-profile=srgb",
+        "--disable-breakpad", "--password-store=basic", "--deny-permission-prompts", "--disable-print-preview",
+        "--force-color-profile=srgb",
         // A page that is shown again from this cache would not report itself anew.
         "--disable-back-forward-cache",
         // The hub has the media keys, and the rest would call on outside services.
-        "--disable-features=HardwareMediaKeyHandling,Translate,OptimizationHints,MediaRouter,AutofillServerCommunication,NetworkTimeServiceQuerying",
+        "--disable-features=HardwareMediaKeyHandling,Translate,OptimizationHints,MediaRouter,"
+            + "AutofillServerCommunication,NetworkTimeServiceQuerying",
     ];
 
     readonly IBrowser _browser;
@@ -64,7 +66,8 @@ sealed class Chromium : IDisposable
             browser.Disconnected += (_, _) => thread.Post(tools.End);
             return new(browser, tools, await browser.GetUserAgentAsync());
         }
-        catch (Exception error) when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
+        catch (Exception error)
+            when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
         {
             Log.Error($"Chromium would not start: {error.Message}");
             _ = launch.ContinueWith(late => Kill(late.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -123,5 +126,6 @@ sealed class Chromium : IDisposable
         }
     }
 
-    void RefuseDownloads(string? browserContextId) => Tools.Send("Browser.setDownloadBehavior", new { behavior = "deny", browserContextId });
+    void RefuseDownloads(string? browserContextId) =>
+        Tools.Send("Browser.setDownloadBehavior", new { behavior = "deny", browserContextId });
 }

@@ -3,7 +3,7 @@ using PuppeteerSharp;
 
 namespace Orvantis.Desktop;
 
-/// <summary>A DevTools protocol session with Chromium itself, a page or a frame. Answers and events arrive on the engine's thread.</summary>
+/// <summary>A protocol session with Chromium itself, a page or a frame. Answers and events arrive on the engine's thread.</summary>
 sealed class DevTools
 {
     // Chromium refuses some commands in the instant in which one document takes the place of another.
@@ -17,7 +17,8 @@ sealed class DevTools
     public DevTools(ICDPSession session, EngineThread thread)
     {
         _session = session;
-        session.MessageReceived += (_, message) => thread.Post(() => _handlers.GetValueOrDefault(message.MessageID)?.Invoke(message.MessageData));
+        session.MessageReceived += (_, message) =>
+            thread.Post(() => _handlers.GetValueOrDefault(message.MessageID)?.Invoke(message.MessageData));
         session.SessionAttached += (_, attached) =>
         {
             var child = new DevTools(attached.Session, thread);

@@ -33,7 +33,7 @@ sealed class MediaElement(PageFrame frame, int idInFrame, MediaState state, Engi
 
     public long GetVideoId() => _id;
 
-    public void Play() => thread.Enqueue(() => frame.Send("play", idInFrame));
+    public void Play() => thread.Enqueue(() => frame.SendAsUser("play", idInFrame));
 
     public void Pause() => thread.Enqueue(() => frame.Send("pause", idInFrame));
 
@@ -65,5 +65,5 @@ sealed class MediaElement(PageFrame frame, int idInFrame, MediaState state, Engi
 
     public MediaPlaybackState GetPlaybackState() => _state.Playback;
 
-    void Set(string command, object value) => thread.Enqueue(() => frame.Send(command, idInFrame, value));
+    void Set(string command, object value) => thread.Enqueue(() => frame.SendAsUser(command, idInFrame, value));
 }

@@ -8,17 +8,22 @@ sealed record PageReport(string Type, string Text, bool IsOn, int Id, MediaState
 /// <summary>page.js in one document of a page.</summary>
 sealed record PageFrame(DevTools Tools, int ContextId, string UniqueId, string FrameId)
 {
-    /// <summary>Calls one of the script's commands, as something the user did.</summary>
-    public Task Call(string command, params object[] values) => Tools.Ask("Runtime.callFunctionOn", new
+    /// <summary>Calls one of the script's commands.</summary>
+    public Task Call(string command, params object[] values) => Invoke(command, values, userGesture: false);
+
+    public void Send(string command, params object[] values) => EngineThread.Start(Call(command, values));
+
+    /// <summary>Counts as a tap in the document, which lets it make sound, but also open a popup.</summary>
+    public void SendAsUser(string command, params object[] values) => EngineThread.Start(Invoke(command, values, userGesture: true));
+
+    Task<JsonElement?> Invoke(string command, object[] values, bool userGesture) => Tools.Ask("Runtime.callFunctionOn", new
     {
         functionDeclaration = $"(...values) => commands.{command}(...values)",
         uniqueContextId = UniqueId,
         arguments = values.Select(value => new { value }).ToArray(),
-        userGesture = true,
+        userGesture,
         awaitPromise = true,
     });
-
-    public void Send(string command, params object[] values) => EngineThread.Start(Call(command, values));
 }
 
 /// <summary>

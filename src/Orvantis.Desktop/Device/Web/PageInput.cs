@@ -43,7 +43,7 @@ sealed class PageInput
 
     public void EnterText(string text)
     {
-        _fieldFrame?.Send("enterText", text);
+        _fieldFrame?.SendAsUser("enterText", text);
         CloseField();
     }
 

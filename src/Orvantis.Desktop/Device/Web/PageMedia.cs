@@ -72,6 +72,7 @@ sealed class PageMedia
         var hasStopped = state.IsStopped && !element.State.IsStopped;
         element.State = state;
         if (hasStopped) element.WasAsked = false;
+        if (_listener is null && !state.IsStopped) element.Frame.Send("pause", element.IdInFrame);
 
         if (element == _picture.Video)
         {

@@ -108,7 +108,8 @@ sealed class PageNavigation
     {
         var requestId = paused.Text("requestId");
         var isRedirect = paused.Field("redirectedRequestId") is not null;
-        if (paused.Text("frameId") == _frameId && _listener?.OnLoadRequest(paused.Field("request").Text("url"), Url, CurrentWindow, isRedirect) == false)
+        var url = paused.Field("request").Text("url");
+        if (paused.Text("frameId") == _frameId && _listener?.OnLoadRequest(url, Url, CurrentWindow, isRedirect) == false)
             _tools.Send("Fetch.failRequest", new { requestId, errorReason = "Aborted" });
         else
             _tools.Send("Fetch.continueRequest", new { requestId });

@@ -16,9 +16,11 @@ static class PagePrompts
         tools.On("Page.fileChooserOpened", _ => listener()?.ShowFilePrompt("", 0, [], host.NextRequestId()));
         tools.On("Fetch.authRequired", login =>
         {
-            tools.Send("Fetch.continueWithAuth", new { requestId = login.Text("requestId"), authChallengeResponse = new { response = "CancelAuth" } });
+            tools.Send("Fetch.continueWithAuth",
+                new { requestId = login.Text("requestId"), authChallengeResponse = new { response = "CancelAuth" } });
             var challenge = login.Field("authChallenge");
-            listener()?.ShowAuthPrompt("", challenge.Text("realm"), 0, challenge.Text("origin"), 0, "", "", host.NextRequestId(), false, "", false);
+            listener()?.ShowAuthPrompt(
+                "", challenge.Text("realm"), 0, challenge.Text("origin"), 0, "", "", host.NextRequestId(), false, "", false);
         });
     }
 

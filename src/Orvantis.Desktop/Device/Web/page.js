@@ -16,7 +16,8 @@ globalThis.commands = (() => {
         onUser('DOMContentLoaded', () => {
             reportTitle();
             report('parsed');
-            if (document.head) new MutationObserver(reportTitle).observe(document.head, { subtree: true, childList: true, characterData: true });
+            const changes = { subtree: true, childList: true, characterData: true };
+            if (document.head) new MutationObserver(reportTitle).observe(document.head, changes);
         });
         onUser('fullscreenchange', () => report('fullscreen', { isOn: document.fullscreenElement !== null }));
     }
@@ -24,7 +25,8 @@ globalThis.commands = (() => {
     // Text fields
 
     const textTypes = ['text', 'search', 'email', 'url', 'tel', 'password', 'number'];
-    const pickers = 'select:not([multiple], [size]), input:is([type=color], [type=date], [type=datetime-local], [type=month], [type=week], [type=time])';
+    const pickers = 'select:not([multiple], [size]), '
+        + 'input:is([type=color], [type=date], [type=datetime-local], [type=month], [type=week], [type=time])';
     let focusedBefore, field;
 
     function focused() {
@@ -34,7 +36,8 @@ globalThis.commands = (() => {
     }
 
     const takesText = element => element?.isContentEditable
-        || (element instanceof HTMLTextAreaElement || element instanceof HTMLInputElement && textTypes.includes(element.type)) && !element.readOnly;
+        || (element instanceof HTMLTextAreaElement || element instanceof HTMLInputElement && textTypes.includes(element.type))
+            && !element.readOnly;
 
     onUser('pointerdown', () => focusedBefore = focused());
     onUser('pointerup', event => {
@@ -70,8 +73,8 @@ globalThis.commands = (() => {
     // Media
 
     const mostMedia = 64;
-    const mediaEvents = ['loadstart', 'loadedmetadata', 'loadeddata', 'canplay', 'canplaythrough', 'durationchange', 'resize', 'play', 'playing',
-        'pause', 'ended', 'seeking', 'seeked', 'waiting', 'emptied', 'timeupdate', 'volumechange'];
+    const mediaEvents = ['loadstart', 'loadedmetadata', 'loadeddata', 'canplay', 'canplaythrough', 'durationchange', 'resize',
+        'play', 'playing', 'pause', 'ended', 'seeking', 'seeked', 'waiting', 'emptied', 'timeupdate', 'volumechange'];
     const media = new Map(), ids = new WeakMap();
     let lastId = 0;
 
@@ -88,9 +91,9 @@ globalThis.commands = (() => {
         if (!element.isConnected) {
             if (media.delete(id)) report('mediaGone', { id });
         } else if (media.has(id)) {
-            const { currentTime, duration, volume, muted, readyState, videoWidth = 0, videoHeight = 0 } = element;
-            const playback = playbackOf(element);
-            report('media', { id, media: { playback, readyState, currentTime, duration: isFinite(duration) ? duration : 0, volume, muted, videoWidth, videoHeight } });
+            const { currentTime, volume, muted, readyState, videoWidth = 0, videoHeight = 0 } = element;
+            const playback = playbackOf(element), duration = isFinite(element.duration) ? element.duration : 0;
+            report('media', { id, media: { playback, readyState, currentTime, duration, volume, muted, videoWidth, videoHeight } });
         }
     }
 
