@@ -82,13 +82,13 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar) :
 
     public void UrlChanged(string url)
     {
-        toolbar.Url.Text = url;
+        toolbar.Url.Text = PageText.Clip(url);
         if (_checkUrlForClose?.Invoke(url) != true) return;
         _checkUrlForClose = null;
         TabsListView.TryCloseTabWithUrl(url, _navigation.Back);
     }
 
-    public void SetTitle(string title) => toolbar.Title.Text = title;
+    public void SetTitle(string title) => toolbar.Title.Text = PageText.Clip(title);
 
     public void SetProgress(int sessionId, int progressPercent)
     {

@@ -70,6 +70,7 @@ public class CarouselTests
     sealed class ThreeBookmarks(CarouselParts<BrowserBookmarkView> parts) : BrowserBookmarkListView(parts)
     {
         public override IPromise LoadElements(List<BookmarkItem> outList) => AsyncManager.SkipFrame().Then(() =>
-            outList.AddRange(Enumerable.Range(0, 3).Select(i => new BookmarkItem { Title = $"Mark {i}", URL = $"http://site/{i}", Icon = "null" })));
+            outList.AddRange(Enumerable.Range(0, 3)
+                .Select(i => new BookmarkItem { Title = $"Mark {i}", URL = $"http://site/{i}", Icon = "null" })));
     }
 }

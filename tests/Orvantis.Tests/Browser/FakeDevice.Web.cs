@@ -22,6 +22,9 @@ public sealed class FakeWebEngine : IWebEngine, IPageInput, IPageDelegate
     /// <summary>While this is off, a load begins and never ends.</summary>
     public bool Loads { get; set; } = true;
 
+    /// <summary>While this is off, the end of a session is not reported.</summary>
+    public bool Kills { get; set; } = true;
+
     public IPageListener Page { get; private set; } = null!;
 
     public IWebEngineListener Lifecycle { get; private set; } = null!;
@@ -88,7 +91,7 @@ public sealed class FakeWebEngine : IWebEngine, IPageInput, IPageDelegate
     public void KillSession(int sessionId)
     {
         Calls.Add($"kill {sessionId}");
-        if (sessionId > 0) _sessions.OnSessionKilled(sessionId);
+        if (sessionId > 0 && Kills) _sessions.OnSessionKilled(sessionId);
     }
 
     public void PurgeHistory() => Calls.Add("purge");
@@ -125,6 +128,8 @@ public sealed class FakeMediaElement(long id, double duration) : IMediaElement
 {
     public MediaPlaybackState State { get; set; } = MediaPlaybackState.Playing;
 
+    public MediaReadyState ReadyState { get; set; } = MediaReadyState.HaveEnoughData;
+
     public double Time { get; set; }
 
     public double Volume { get; set; } = 1;
@@ -159,7 +164,7 @@ public sealed class FakeMediaElement(long id, double duration) : IMediaElement
 
     public bool GetMuted() => IsMuted;
 
-    public MediaReadyState GetReadyState() => MediaReadyState.HaveEnoughData;
+    public MediaReadyState GetReadyState() => ReadyState;
 
     public MediaPlaybackState GetPlaybackState() => State;
 }

@@ -173,6 +173,45 @@ public class PageVideoTests : BrowserRig
         Hub.Until(() => _video.State == MediaPlaybackState.Pause);
     }
 
+    [Theory]
+    [InlineData("Back while it seeks")]
+    [InlineData("another window")]
+    [InlineData("sent out behind the keyboard")]
+    public void A_video_that_the_screens_do_not_show_is_paused_so_that_the_engine_takes_it_back(string reason)
+    {
+        if (reason == "sent out behind the keyboard")
+        {
+            OpenBrowser();
+            Hub.Tap("AddressBar");
+            Report(page => page.OnMediaAdd(_video));
+            Report(page => page.ShowExternalPlayer());
+        }
+        else
+        {
+            WatchInVr();
+            (_video.State, _video.ReadyState) = (MediaPlaybackState.Seeking, MediaReadyState.HaveMetadata);
+            if (reason == "another window") Hub.Service<Navigation>().OpenLocalVideoFoldersWindow();
+            else Hub.Back();
+        }
+
+        Hub.Until(() => _video.State == MediaPlaybackState.Pause);
+        Assert.Empty(Screens);
+    }
+
+    [Fact]
+    public void A_video_that_was_about_to_start_by_itself_stays_paused_once_the_user_has_left()
+    {
+        OpenBrowser();
+        _video.State = MediaPlaybackState.Pause;
+        EventPipe.Post(new GeckoAutoplayRequestEvent());
+        Report(page => page.OnMediaAdd(_video));
+
+        Hub.Service<Navigation>().Back();
+        Hub.Wait(1);
+
+        Assert.Equal((MediaPlaybackState.Pause, false), (_video.State, _video.IsMuted));
+    }
+
     void WatchInVr()
     {
         OpenBrowser();

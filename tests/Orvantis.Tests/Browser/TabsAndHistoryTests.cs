@@ -56,6 +56,35 @@ public class TabsAndHistoryTests : BrowserRig
     }
 
     [Fact]
+    public void A_tab_that_is_tapped_while_it_closes_does_not_stay_the_active_one()
+    {
+        OpenBrowser();
+        Hub.Tap("NewTab");
+        Web.Kills = false;
+        Hub.Tap(TabRows[0].CloseButton);
+        Hub.Tap(TabRows[0].EnterButton);
+        Web.Kills = true;
+        Web.KillSession(1);
+        Assert.True(Assert.Single(TabRows).Selection.Enabled);
+
+        Web.Visit("http://site/next");
+        Assert.Equal(["next"], Names(TabRows));
+    }
+
+    [Fact]
+    public void A_huge_address_is_kept_whole_but_no_label_has_to_shape_it()
+    {
+        var name = new string('a', 60_000);
+        OpenBrowser();
+        Web.Visit($"http://site/{name}");
+        Assert.StartsWith("aaa", Assert.Single(Names(TabRows)));
+
+        Assert.All(Stage.FindAll<Label>(), label => Assert.InRange(label.Text.Length, 0, 1000));
+        Quit();
+        Assert.Equal([name], Stored("tabs.bin"));
+    }
+
+    [Fact]
     public void The_eighth_tab_is_refused_with_one_toast()
     {
         Store("tabs.bin", "1", "2", "3", "4", "5", "6");

@@ -128,7 +128,8 @@ public class TextInputTests
             {
                 var labels = Keyboard.MapLayout(language, mode).Letters;
                 Assert.Equal(41, labels.Count);
-                Assert.Equal([mode == KeyboardMode.Specials ? "*" : "UP", "Back", "#123", "space"], [labels[23], labels[33], labels[34], labels[37]]);
+                Assert.Equal([mode == KeyboardMode.Specials ? "*" : "UP", "Back", "#123", "space"],
+                    [labels[23], labels[33], labels[34], labels[37]]);
             }
         }
 

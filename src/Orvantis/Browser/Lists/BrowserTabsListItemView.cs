@@ -23,7 +23,7 @@ public sealed class BrowserTabsListItemView : Component
     public void Fill(TabInfo tab, string title, Action<TabInfo>? open, Action<TabInfo>? close)
     {
         Empty();
-        (TabInformation, TitleTextElement.Text, UrlTextElement.Text) = (tab, title, tab.Url);
+        (TabInformation, TitleTextElement.Text, UrlTextElement.Text) = (tab, PageText.Clip(title), PageText.Clip(tab.Url));
         EnterButton.OnButtonClick.SetListener(() => open?.Invoke(tab));
         CloseButton.OnButtonClick.SetListener(() => close?.Invoke(tab));
         if (tab.ThumbBytes.Length != TabInfo.ThumbnailWidth * TabInfo.ThumbnailHeight * (int)TextureFormat.Rgb24) return;
@@ -36,6 +36,7 @@ public sealed class BrowserTabsListItemView : Component
         EnterButton.OnButtonClick.RemoveAllListeners();
         CloseButton.OnButtonClick.RemoveAllListeners();
         _ownThumbnail?.Dispose();
+        _ownThumbnail = null;
         ThumbnailImage.Texture = LoadingImages.AvatarSprite;
     }
 }

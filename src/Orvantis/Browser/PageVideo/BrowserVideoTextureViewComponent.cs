@@ -29,12 +29,12 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
 
     public bool IsInExternalMode => controls.ScreenHolder.ActiveSelf;
 
-    public void PauseActiveMedia() => _media.Active?.Pause();
+    public void PauseActiveMedia() => _media.PauseAll();
 
     /// <summary>Pauses the video and goes back to its page.</summary>
     public void CloseExternalMode()
     {
-        _media.Active?.Pause();
+        PauseActiveMedia();
         _manuallyPaused = false;
         SetExternalMode(false);
     }
@@ -71,7 +71,10 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
     public void OnEvent(GeckoShowExternalPlayerRequest message)
     {
         _autoplayingId = null;
-        SetExternalMode(true);
+
+        // Only a pause makes the engine take the video back; until then its page would stand still.
+        if (IsActiveAndEnabled) SetExternalMode(true);
+        else PauseActiveMedia();
     }
 
     // The engine takes a paused video back into its page, but a user who paused it here stays with its still picture.
@@ -81,25 +84,21 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
         else SetExternalMode(false);
     }
 
-    // Elements come and go while the window is hidden too, as behind the keyboard.
+    // The page lives on while the window is hidden, as behind the keyboard.
     protected override void OnCreate()
     {
         CheckDependencies();
         EventPipe.Register<GeckoMediaElementArrived>(this);
         EventPipe.Register<GeckoMediaElementDied>(this);
-        new BottomPanel(controls.HideButtonPanel, [new SimpleBottomButtonInfo(BottomButtonType.Hide, OnClickOutside)], withBackButton: false)
-            .CreateButtons();
+        EventPipe.Register<GeckoAutoplayRequestEvent>(this);
+        EventPipe.Register<GeckoShowExternalPlayerRequest>(this);
+        EventPipe.Register<GeckoHideExternalPlayerRequest>(this);
+        var hide = new SimpleBottomButtonInfo(BottomButtonType.Hide, OnClickOutside);
+        new BottomPanel(controls.HideButtonPanel, [hide], withBackButton: false).CreateButtons();
         _hideButtonLabel = controls.HideButtonPanel.SceneObject.GetInChildren<Label>();
         ShowOnScreens(_black);
         BindPlaybackControls();
         BindModeControls();
-    }
-
-    protected override void OnEnable()
-    {
-        EventPipe.Register<GeckoAutoplayRequestEvent>(this);
-        EventPipe.Register<GeckoShowExternalPlayerRequest>(this);
-        EventPipe.Register<GeckoHideExternalPlayerRequest>(this);
     }
 
     protected override void OnUpdate()
@@ -115,24 +114,27 @@ public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewCon
 
     protected override void OnDisable()
     {
-        EventPipe.Unregister<GeckoAutoplayRequestEvent>(this);
-        EventPipe.Unregister<GeckoShowExternalPlayerRequest>(this);
-        EventPipe.Unregister<GeckoHideExternalPlayerRequest>(this);
-        _manuallyPaused = false;
-        SetExternalMode(false);
+        if (IsInExternalMode) CloseExternalMode();
     }
 
     protected override void OnDestroy()
     {
         EventPipe.Unregister<GeckoMediaElementArrived>(this);
         EventPipe.Unregister<GeckoMediaElementDied>(this);
+        EventPipe.Unregister<GeckoAutoplayRequestEvent>(this);
+        EventPipe.Unregister<GeckoShowExternalPlayerRequest>(this);
+        EventPipe.Unregister<GeckoHideExternalPlayerRequest>(this);
     }
 
     // A page lets a video start without a tap only while it is muted.
-    static void Autoplay(IMediaElement element) => AsyncManager.WaitFor(0.1f)
+    void Autoplay(IMediaElement element) => AsyncManager.WaitFor(0.1f)
         .Then(() => element.SetMuted(true))
         .Then(() => AsyncManager.WaitFor(0.1f))
-        .Then(element.Play)
+        .Then(() =>
+        {
+            // The user may have left meanwhile.
+            if (_autoplayingId == element.GetVideoId()) element.Play();
+        })
         .Then(() => AsyncManager.WaitFor(0.5f))
         .Then(() => element.SetMuted(false))
         .LogCatch();

@@ -30,6 +30,15 @@ sealed class PageMedia
     /// <summary>Takes effect at the next <see cref="Update"/>.</summary>
     public void Remove(long id) => _deletionQueue.Enqueue(id);
 
+    /// <summary>Not just the active element: one that seeks or waits for data is not active, yet would play on.</summary>
+    public void PauseAll()
+    {
+        foreach (var element in _elements)
+        {
+            if (element.GetPlaybackState() != MediaPlaybackState.Pause) element.Pause();
+        }
+    }
+
     /// <summary>Chooses the active element, and says whether the page has gone on to a different video.</summary>
     public bool Update()
     {

@@ -28,8 +28,8 @@ public sealed class BrowserTabsController : ISessionListener
     int _sessionSequence = 1;
     Routine? _closeAll;
 
-    public BrowserTabsController(
-        IGeckoEventHandlerWrapperProxy browser, IWebEngine engine, BrowserListAdapter tabsListAdapter, BrowserListAdapter historyListAdapter)
+    public BrowserTabsController(IGeckoEventHandlerWrapperProxy browser, IWebEngine engine, BrowserListAdapter tabsListAdapter,
+        BrowserListAdapter historyListAdapter)
     {
         (_browser, _engine, _tabsListAdapter, _historyListAdapter) = (browser, engine, tabsListAdapter, historyListAdapter);
         AsyncManager.OnApplicationClose += () => SaveTabsToLocal(DataFolder.Path);
@@ -185,6 +185,13 @@ public sealed class BrowserTabsController : ISessionListener
     {
         _sessionHistory.Remove(sessionId);
         if (TabOf(sessionId) is { } tab) Remove(tab);
+
+        // Its row could still be tapped while the engine was closing it.
+        if (ActiveTab?.SessionId == sessionId)
+        {
+            ActiveTab = null;
+            if (_sessionHistory is [.., var latest]) SwitchSession(latest);
+        }
         EventPipe.Post(new BrowserEvent(BrowserEventType.OnSessionKilled, sessionId));
     }
 

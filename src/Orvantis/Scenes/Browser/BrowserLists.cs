@@ -27,7 +27,8 @@ static class BrowserLists
         var (newer, older) = (Arrow("chevron_left", "NewerHistory"), Arrow("chevron_right", "OlderHistory"));
         var clear = ui.TextButton("browser_clear_history", "delete_outline");
         var empty = ui.Column(2 * Theme.Gap,
-            ui.Icon("history", 56, Theme.DisabledText), ui.Paragraph(RowWidth - 48, color: Theme.MutedText).Saying("browser_history_empty"));
+            ui.Icon("history", 56, Theme.DisabledText),
+            ui.Paragraph(RowWidth - 48, color: Theme.MutedText).Saying("browser_history_empty"));
         var adapter = new BrowserHistoryListAdapter(rows.Add(new BrowserHistoryListView(new(() => Row(ui)), rows)))
         {
             ClearAllHistory = clear,
@@ -49,7 +50,8 @@ static class BrowserLists
     static SceneObject Panel(SceneKit ui, string titleKey, ISceneNode tool, SceneObject rows, params ReadOnlySpan<ISceneNode> footer)
     {
         var title = ui.Label(0, size: Theme.LargeText, align: Anchor.Left, bold: true).Saying(titleKey).Flexible();
-        var content = ui.Column(1.5f * Theme.Gap, ui.Bar(RowWidth, ToolHeight, title, tool), rows, ui.Bar(RowWidth, Theme.ButtonHeight, footer));
+        var content = ui.Column(1.5f * Theme.Gap,
+            ui.Bar(RowWidth, ToolHeight, title, tool), rows, ui.Bar(RowWidth, Theme.ButtonHeight, footer));
         return ui.Panel(Width, RowsHeight + 148).Holding(content);
     }
 
@@ -79,7 +81,8 @@ static class BrowserLists
 
         Label Line(float size, Color color, float y)
         {
-            var line = ui.Label(TileWidth - TextLeft - Theme.Gap, size: size, color: color, align: Anchor.Left).At(Anchor.Left, TextLeft, y);
+            var line = ui.Label(TileWidth - TextLeft - Theme.Gap, size: size, color: color, align: Anchor.Left)
+                .At(Anchor.Left, TextLeft, y);
             line.MinFontSize = size;
             return line;
         }

@@ -89,8 +89,8 @@ public static class BrowserWindow
     {
         const float Scale = 1.25f, SignWidth = 104, WayIn = 160;
         var width = list.RectTransform.Width;
-        var sign = ui.Plate(Theme.Panel, Theme.TileRadius, "Sign").Sized(SignWidth, 80).At(side * (PanelWidth / 2 + Theme.Gap + SignWidth / 2), 0)
-            .SceneObject.Holding(
+        var sign = ui.Plate(Theme.Panel, Theme.TileRadius, "Sign").Sized(SignWidth, 80)
+            .At(side * (PanelWidth / 2 + Theme.Gap + SignWidth / 2), 0).SceneObject.Holding(
                 ui.Icon(icon, 26, Theme.MutedText).At(0, 14),
                 ui.Icon(side < 0 ? "chevron_left" : "chevron_right", 22, Theme.Accent).At(side * 30, 14),
                 ui.Label(SignWidth - Theme.Gap, size: Theme.SmallText, color: Theme.MutedText).Saying(key).At(0, -20));

@@ -36,7 +36,8 @@ static class PageVideoScene
 
     public static (SceneObject Panel, BrowserTextureAttachmentDialog Dialog) AttachmentDialog(SceneKit ui)
     {
-        var (keep, external) = (ui.TextButton("browser_video_in_page", "web"), ui.TextButton("browser_video_in_vr", "vrpano", isPrimary: true));
+        var keep = ui.TextButton("browser_video_in_page", "web");
+        var external = ui.TextButton("browser_video_in_vr", "vrpano", isPrimary: true);
         var panel = ui.Panel(600, 260, Theme.Modal).Raised(8).Hidden().Holding(
             ui.Icon("ondemand_video", 48, Theme.Accent).At(0, 74),
             ui.Label(540, lines: 2, size: Theme.LargeText).Saying("browser_video_question").At(0, 8),
@@ -82,7 +83,8 @@ static class PageVideoScene
     }
 
     static ModeControl<TMode> Mode<TMode>(
-        SceneKit ui, SceneObject controls, VRButton button, (TMode Mode, string Icon, string Key)[] modes, int columns) where TMode : struct, Enum
+        SceneKit ui, SceneObject controls, VRButton button, (TMode Mode, string Icon, string Key)[] modes, int columns)
+        where TMode : struct, Enum
     {
         const float Spacing = 4;
         var cell = new Vector2(columns > 1 ? 184 : 232, 44);

@@ -9,9 +9,11 @@ public static class KeyboardScene
 
     public static KeyboardComponent Build(SceneKit ui, TextFieldComponent field)
     {
-        var keyboard = ui.Column(Theme.Gap).Add(new KeyboardComponent(field) { ActiveKeysColor = Theme.Track, InactiveKeysColor = Theme.Tile });
+        var keyboard = ui.Column(Theme.Gap)
+            .Add(new KeyboardComponent(field) { ActiveKeysColor = Theme.Track, InactiveKeysColor = Theme.Tile });
         string[] labels = [.. Keyboard.MapLayout(KeyboardLanguage.En, KeyboardMode.LowerCase).Letters];
-        foreach (var row in Rows) keyboard.SceneObject.Holding(ui.Row(Theme.Gap, [.. labels[row].Select(label => Key(ui, keyboard, label))]));
+        foreach (var row in Rows)
+            keyboard.SceneObject.Holding(ui.Row(Theme.Gap, [.. labels[row].Select(label => Key(ui, keyboard, label))]));
         return keyboard;
     }
 
@@ -22,7 +24,8 @@ public static class KeyboardScene
         var pitch = (TextInputScene.InputSize + new Vector2(Theme.Gap)) / new Vector2(Columns, Rows.Length);
         var size = pitch * new Vector2(columns, 1) - new Vector2(Theme.Gap);
 
-        var letter = ui.Label(size.X, size: isControl ? Theme.LargeText : Theme.HeadingText, color: isControl ? Theme.MutedText : Theme.Text);
+        var (fontSize, color) = isControl ? (Theme.LargeText, Theme.MutedText) : (Theme.HeadingText, Theme.Text);
+        var letter = ui.Label(size.X, size: fontSize, color: color);
         var key = ui.Tile("Key", size, letter.Showing(label));
         return key.Add(new KeyboardKeyComponent(key.Get<Image>()!, letter, keyboard));
     }

@@ -7,9 +7,11 @@ public static class MicrophoneScene
 
     public static MicrophoneComponent Build(SceneKit ui, TextFieldComponent field)
     {
-        var activePulse = ui.Plate(Theme.Accent.WithAlpha(0.3f), PulseDiameter, "Pulse").Sized(PulseDiameter, PulseDiameter).SceneObject.Hidden();
+        var activePulse = ui.Plate(Theme.Accent.WithAlpha(0.3f), PulseDiameter, "Pulse")
+            .Sized(PulseDiameter, PulseDiameter).SceneObject.Hidden();
         var inactivePulse = ui.Rim(Theme.Accent.WithAlpha(0.6f), Diameter, 3).Stretched(new(-12, -12)).SceneObject.Hidden();
-        var arrows = ui.Row(Diameter + 4 * Theme.Gap, ui.Icon("chevron_right", 40, Theme.MutedText), ui.Icon("chevron_left", 40, Theme.MutedText));
+        var arrows = ui.Row(Diameter + 4 * Theme.Gap,
+            ui.Icon("chevron_right", 40, Theme.MutedText), ui.Icon("chevron_left", 40, Theme.MutedText));
         var inactiveMic = ui.Image(ui.Face("mic", plate: Theme.Track), Diameter, Diameter, Diameter).SceneObject;
         var activeMic = ui.Image(ui.AccentFace("mic"), Diameter, Diameter, Diameter).SceneObject.Hidden();
         var prompt = ui.Label(TextInputScene.InputSize.X, size: Theme.LargeText, color: Theme.MutedText).At(0, -138)

@@ -16,8 +16,9 @@ public sealed class PinyinManager : Singleton<PinyinManager>
     public void GetCandidates(string history, string currentInput, Action<IReadOnlyList<string>>? onCandidatesReceived)
     {
         StopRequest();
-        if (_isAvailable)
-            _request = AsyncManager.EvaluateRoutine(PinyinWrapper.ReadCandidates(_candidateList, history, currentInput, onCandidatesReceived));
+        if (!_isAvailable) return;
+        _request = AsyncManager.EvaluateRoutine(
+            PinyinWrapper.ReadCandidates(_candidateList, history, currentInput, onCandidatesReceived));
     }
 
     public void StopRequest() => AsyncManager.CancelRoutine(_request);

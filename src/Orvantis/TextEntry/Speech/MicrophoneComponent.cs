@@ -1,7 +1,8 @@
 namespace Orvantis.TextEntry;
 
 /// <summary>The speech button: a click starts one recognition, whose text is inserted at the caret.</summary>
-public sealed class MicrophoneComponent(TextFieldComponent textFieldComponent) : UIMultiInputHandleComponent, IFocusTarget, ISimpleClickTarget
+public sealed class MicrophoneComponent(TextFieldComponent textFieldComponent)
+    : UIMultiInputHandleComponent, IFocusTarget, ISimpleClickTarget
 {
     const float NoticeSeconds = 5, FullPulseDb = 10, SmallestPulse = 0.3f;
 
