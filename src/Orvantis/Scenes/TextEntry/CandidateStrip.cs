@@ -22,6 +22,7 @@ public static class CandidateStrip
         var plate = ui.Panel(Width, size.Y + Inset, Theme.Modal, Theme.TileRadius + 4).At(Anchor.BottomLeft, -2 * Inset, Theme.Gap).Raised(4)
             .Holding(ui.Row(Theme.Gap, view, ui.Column(Theme.Gap, up, down)))
             .With(new RowPager(content.RectTransform, up, down), new KeptWithin(field.RectTransform));
+        plate.Add(new HiddenWhileEmpty(content.Transform, plate.Add(new CanvasGroup())));
         var holder = SceneObject.Rect("CandidateStrip").Holding(plate);
         var provider = holder.Add(new PinyinCandidateProvider(field, holder.Transform, plate, holder.Add(new CanvasGroup())));
         return holder.With(new CandidateMenuPanel(provider, new(() => Candidate(ui)), content, view));
@@ -37,6 +38,11 @@ public static class CandidateStrip
         // A row that is scrolled out of sight lies over the field or the keys, and must not catch the gaze there.
         plate.CullStateChanged.Bind(isCulled => button.Get<Collider>()!.Enabled = !isCulled);
         return button.Add(new TextButton(label));
+    }
+
+    sealed class HiddenWhileEmpty(Transform content, CanvasGroup group) : Component
+    {
+        protected override void OnLateUpdate() => group.Alpha = content.Children.IsEmpty ? 0 : 1;
     }
 
     sealed class RowPager(RectTransform content, VRButtonSwitchActivate up, VRButtonSwitchActivate down) : Component
