@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using Orvantis.Catalog;
 using Orvantis.Player;
 
@@ -17,7 +18,15 @@ public sealed class AppRouting : IIntentFilterHelperListener
         _hasRouted = true;
         var data = new IntentFilterHelperData(_intents.GetImageInfoBytes(), _intents.GetLocalVideoInfoBytes(),
             _intents.GetRemoteVideoId(), _intents.GetRemoteVideoMode(), _intents.GetRemoteVideoTitle());
-        HandleIntentFilterHelperData(data, isNeedOpenDefault);
+        try
+        {
+            HandleIntentFilterHelperData(data, isNeedOpenDefault);
+        }
+        catch (InvalidProtocolBufferException error)
+        {
+            Log.Error($"What was handed over could not be read: {error.Message}");
+            HandleIntentFilterHelperData(default, isNeedOpenDefault);
+        }
         _intents.ClearData();
     }
 
