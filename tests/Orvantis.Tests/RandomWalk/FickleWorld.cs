@@ -24,6 +24,8 @@ sealed class FickleWorld : IDisposable
 
     public Random Random { get; }
 
+    public bool IsPlaying => _device.ExoPlayers.Concat<FakePlayer>(_device.VlcPlayers).Any(player => player is { IsPlaying: true, IsReleased: false });
+
     public Hub StartHub()
     {
         if (Directory.Exists(_home.DataFolder) && Random.OneIn(4) && Directory.GetFiles(_home.DataFolder) is [_, ..] files)
@@ -36,7 +38,7 @@ sealed class FickleWorld : IDisposable
 
     /// <summary>Makes something happen, and says what.</summary>
     public string Stir() => Random.Do(
-        (2, HandOver), (3, ChangeNetwork), (2, ChangeDevice), (5, AnswerLate), (5, StirPlayer), (8, StirPage), (1, Speak));
+        (1, HandOver), (3, ChangeNetwork), (2, ChangeDevice), (5, AnswerLate), (5, StirPlayer), (8, StirPage), (1, Speak));
 
     /// <summary>Lets the servers answer again.</summary>
     public void Calm() => _server.Mend();

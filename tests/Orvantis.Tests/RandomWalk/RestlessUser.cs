@@ -28,7 +28,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
         for (var i = 0; i < actions; i++)
         {
             var window = _hub.TopWindow;
-            var deed = Random.Do((60, TapSomething), (4, TapAnywhere), (1, Dwell), (3, Back), (10, Wait), (1, Pause), (16, _world.Stir));
+            var deed = Random.Do((60, TapSomething), (4, TapAnywhere), (1, Dwell), (1, Back), (10, Wait), (1, Pause), (16, _world.Stir));
             _trail.Enqueue($"{i} in {window}: {deed}");
             if (_trail.Count > TrailLength) _trail.Dequeue();
 
@@ -92,6 +92,8 @@ sealed partial class RestlessUser(int seed) : IDisposable
         var isTyping = Stage.FindAll<TextInputComponent>().Count > 0;
         Assert.True(shown is [] ? isTyping : shown is [var only] && only == _hub.TopWindow,
             $"{_hub.TopWindow} is on top, but on show are: {string.Join(", ", shown)}");
+        Assert.False(_world.IsPlaying && _hub.TopWindow != "VideoPlayerWindow", "A video plays on unseen.");
+        Assert.Equal([_hub.Service<Navigation>().TopWindow!.Environment()], Stage.FindAll<IEnvironment>().Select(place => place.EnvironmentType));
 
         var lines = _hub.LogLines.Skip(_logLinesRead).ToList();
         _logLinesRead += lines.Count;
@@ -116,6 +118,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
         var kinds = Targets().GroupBy(target => target.SceneObject.Name).ToList();
         if (kinds.Count == 0) return "nothing";
         var target = Random.Pick(Random.Pick(kinds).ToList());
+        if (Says(target.SceneObject, "button_back") && !Random.OneIn(3)) target = Random.Pick(Random.Pick(kinds).ToList());
         _hub.LookAt(target.Transform is RectTransform rect
             ? rect.WorldPoint(new(Random.Between(0.02f, 0.98f), Random.Between(0.1f, 0.9f)))
             : target.Transform.TransformPoint(target.LocalCenter));
