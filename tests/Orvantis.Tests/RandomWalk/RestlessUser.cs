@@ -73,7 +73,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
 
     // What a promise chain or a guard has caught and only logged is a fault too, if it is the programmer's.
     [GeneratedRegex(@"System\.(NullReference|IndexOutOfRange|ArgumentOutOfRange|ArgumentNull|InvalidCast|ObjectDisposed|DivideByZero|Collections\.Generic\.KeyNotFound)Exception")]
-    private static partial Regex ProgrammingFault { get; }
+static partial Regex ProgrammingFault { get; }
 
     void Restart()
     {
