@@ -64,8 +64,8 @@ public sealed class DictationTests : IDisposable
 
     string Dictate(WindowedHub hub, string source)
     {
-        using (var ffmpeg = Process.Start(
-            "ffmpeg", ["-v", "error", "-y", "-f", "lavfi", "-i", source, "-af", "adelay=400", "-ar", "44100", "-ac", "1", "-f", "s16le", Recording]))
+        using (var ffmpeg = Process.Start("ffmpeg",
+            ["-v", "error", "-y", "-f", "lavfi", "-i", source, "-af", "adelay=400", "-ar", "44100", "-ac", "1", "-f", "s16le", Recording]))
         {
             ffmpeg.WaitForExit();
         }

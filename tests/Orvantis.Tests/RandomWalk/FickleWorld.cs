@@ -24,7 +24,8 @@ sealed class FickleWorld : IDisposable
 
     public Random Random { get; }
 
-    public bool IsPlaying => _device.ExoPlayers.Concat<FakePlayer>(_device.VlcPlayers).Any(player => player is { IsPlaying: true, IsReleased: false });
+    public bool IsPlaying =>
+        _device.ExoPlayers.Concat<FakePlayer>(_device.VlcPlayers).Any(player => player is { IsPlaying: true, IsReleased: false });
 
     public Hub StartHub()
     {
@@ -53,7 +54,8 @@ sealed class FickleWorld : IDisposable
     {
         var path = _home[$"Pictures/{number % 2}/photo{number}.png"];
         var (width, height) = Random.Pick((1, 1), (64, 32), (30, 40), (300, 2));
-        if (number > 0) File.WriteAllBytes(path, Random.OneIn(6) ? Random.Garbage() : new Picture(width, height, new byte[width * height * 4]).Encode());
+        var picture = new Picture(width, height, new byte[width * height * 4]);
+        if (number > 0) File.WriteAllBytes(path, Random.OneIn(6) ? Random.Garbage() : picture.Encode());
         return path;
     }
 
@@ -80,7 +82,8 @@ sealed class FickleWorld : IDisposable
             2 => new() { LocalVideoData = Random.Garbage() },
             3 => new() { ImageData = new ImageInfoData { DataPath = photo }.ToByteArray() },
             4 => new() { LocalVideoData = new LocalVideoFileData { Path = video }.ToByteArray() },
-            _ => new(null, null, Random.Pick("youtube:", "youtube:", "youku:", "facebook:", "x:", "") + Random.Pick("360-1", "flat-10", "3d-2", "", "?"),
+            _ => new(null, null,
+                Random.Pick("youtube:", "youtube:", "youku:", "facebook:", "x:", "") + Random.Pick("360-1", "flat-10", "3d-2", "", "?"),
                 Random.Next(-1, 12), Random.OneIn(3) ? null : Random.Pick(Texts)),
         };
     }
@@ -104,7 +107,8 @@ sealed class FickleWorld : IDisposable
             _server.Break(path, fault);
             return $"{path} meets {fault}";
         }
-        var body = Random.Pick("", "null", "{}", "[]", "[null, 1, {}]", "<html>", """{"items": [null, {}, {"id": 1}], "videos": [{}], "total": -1}""");
+        var body = Random.Pick("", "null", "{}", "[]", "[null, 1, {}]", "<html>",
+            """{"items": [null, {}, {"id": 1}], "videos": [{}], "total": -1}""");
         _server.Answer(path, body);
         return $"{path} answers {body}";
     }

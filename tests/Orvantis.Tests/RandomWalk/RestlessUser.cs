@@ -33,6 +33,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
             if (_trail.Count > TrailLength) _trail.Dequeue();
 
             _hub.Step(Random.Next(1, 4));
+            if (_hub.TopWindow != window && !Random.OneIn(3)) LetTheWindowLoad();
             if (IsLeaving) Restart();
             Check();
         }
@@ -72,7 +73,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
         && collider.SceneObject.Get<IAutoClickTarget>() is not null && CanvasGroup.OpacityOf(collider.Transform) > 0.1f);
 
     // What a promise chain or a guard has caught and only logged is a fault too, if it is the programmer's.
-    [GeneratedRegex(@"System\.(NullReference|IndexOutOfRange|ArgumentOutOfRange|ArgumentNull|InvalidCast|ObjectDisposed|DivideByZero|Collections\.Generic\.KeyNotFound)Exception")]
+    [GeneratedRegex(@"(NullReference|OutOfRange|ArgumentNull|InvalidCast|ObjectDisposed|DivideByZero|KeyNotFound)Exception")]
 static partial Regex ProgrammingFault { get; }
 
     void Restart()
@@ -85,6 +86,16 @@ static partial Regex ProgrammingFault { get; }
         (_hub, _logLinesRead) = (_world.StartHub(), 0);
     }
 
+    // Servers answer in real time, and a user who never waited for them would never get past the first list.
+    void LetTheWindowLoad()
+    {
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Thread.Sleep(1);
+            _hub.Step();
+        }
+    }
+
     void Check()
     {
         WindowsSeen.Add(_hub.TopWindow!);
@@ -93,7 +104,7 @@ static partial Regex ProgrammingFault { get; }
         Assert.True(shown is [] ? isTyping : shown is [var only] && only == _hub.TopWindow,
             $"{_hub.TopWindow} is on top, but on show are: {string.Join(", ", shown)}");
         Assert.False(_world.IsPlaying && _hub.TopWindow != "VideoPlayerWindow", "A video plays on unseen.");
-        Assert.Equal([_hub.Service<Navigation>().TopWindow!.Environment()], Stage.FindAll<IEnvironment>().Select(place => place.EnvironmentType));
+        Assert.Equal(_hub.Service<Navigation>().TopWindow!.Environment(), Assert.Single(Stage.FindAll<IEnvironment>()).EnvironmentType);
 
         var lines = _hub.LogLines.Skip(_logLinesRead).ToList();
         _logLinesRead += lines.Count;
