@@ -50,7 +50,8 @@ sealed partial class RestlessUser(int seed) : IDisposable
             _hub.Wait(0.3f);
 
             // A player hides its bar until the picture is tapped.
-            if (!TryTap(IsWayOut) && !TryTap(target => Says(target, "button_back"))) _ = Random.OneIn(2) ? TapAnywhere() : TapSomething();
+            if (!TryTap(target => Says(target, "button_back")) && !(Random.OneIn(2) && TryTap(IsWayOut)))
+                _ = Random.OneIn(2) ? TapAnywhere() : TapSomething();
             if (IsLeaving) Restart();
             Check();
         }
