@@ -92,7 +92,8 @@ static class VideoBench
     {
         using var mpv = Process.Start(
             new ProcessStartInfo("mpv",
-                ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip]) { RedirectStandardError = true })!;
+                ["--no-config", "--no-terminal", "--vf=v360=e:flat:w=1280:h=720", "--", clip])
+            { RedirectStandardError = true })!;
         Thread.Sleep(Settling);
         var before = mpv.TotalProcessorTime;
         Thread.Sleep(Timed);

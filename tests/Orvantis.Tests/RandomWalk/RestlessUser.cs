@@ -75,7 +75,7 @@ sealed partial class RestlessUser(int seed) : IDisposable
 
     // What a promise chain or a guard has caught and only logged is a fault too, if it is the programmer's.
     [GeneratedRegex(@"(NullReference|OutOfRange|ArgumentNull|InvalidCast|ObjectDisposed|DivideByZero|KeyNotFound)Exception")]
-static partial Regex ProgrammingFault { get; }
+    static partial Regex ProgrammingFault { get; }
 
     void Restart()
     {

@@ -17,25 +17,25 @@ public sealed partial class FacebookRequests : BaseRequests
     readonly FacebookRequestUrlBuilder _urlBuilder = new(Platform.Settings);
 
     [GeneratedRegex("&quot;id&quot;:(.*?),&quot;rank&quot;:")]
-static partial Regex SearchResult { get; }
+    static partial Regex SearchResult { get; }
 
     [GeneratedRegex("""&quot;play_video&quot;&#125;" href="/(.*?)/videos/""")]
-static partial Regex Owner { get; }
+    static partial Regex Owner { get; }
 
     [GeneratedRegex(@"\s(?:aria-label|title)=""([^""]+)""")]
-static partial Regex Title { get; }
+    static partial Regex Title { get; }
 
     [GeneratedRegex("FBQualityClass.*?x3C/BaseURL>")]
-static partial Regex QualityTable { get; }
+    static partial Regex QualityTable { get; }
 
     [GeneratedRegex("fallbackUriList:[{].*?[}]")]
-static partial Regex FallbackEntry { get; }
+    static partial Regex FallbackEntry { get; }
 
     [GeneratedRegex(@"x3CBaseURL>(.*?)\\?x3C/BaseURL>")]
-static partial Regex FallbackAddress { get; }
+    static partial Regex FallbackAddress { get; }
 
     [GeneratedRegex(@"FBQualityLabel=\\?""(.*?)p?\\?"">")]
-static partial Regex FallbackLabel { get; }
+    static partial Regex FallbackLabel { get; }
 
     /// <summary>A video that the page gives no title is titled with its id.</summary>
     public static List<RemoteVideoItemDescription> GetVideosByQuotes(string html)

@@ -14,7 +14,7 @@ public sealed partial class SocialApi(INetworkingManager? networking)
         "Error occured while loading.\nIt was probably caused by networking instability.\n Please check your connection";
 
     [GeneratedRegex(@"/v_show/id_([\w=-]+)")]
-static partial Regex YoukuAddress { get; }
+    static partial Regex YoukuAddress { get; }
 
     /// <summary>The video id in a watch address, or null if it has none.</summary>
     public static string? ExtactVideoId(string url) => url.Split("v=") is [_, var rest, ..] ? rest.Split('&')[0] : null;

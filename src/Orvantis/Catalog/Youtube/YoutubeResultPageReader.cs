@@ -12,7 +12,7 @@ public sealed partial class YoutubeResultPageReader(Func<string, string> thumbna
         "contents.twoColumnSearchResultsRenderer.primaryContents.sectionListRenderer.contents[0].itemSectionRenderer.contents";
 
     [GeneratedRegex("""<a[^<>]+href=["']\/watch\?v=([^'"]+)[^>]+>([^<]*)<\/a>""")]
-static partial Regex SearchRegex { get; }
+    static partial Regex SearchRegex { get; }
 
     /// <summary>Adds the videos that the list does not hold yet, and says whether there were any.</summary>
     /// <param name="limit">The most links to take from this page.</param>
