@@ -16,7 +16,8 @@ public sealed class AppProcess : IDisposable
         VirtualDisplay.Use();
         // The copy beside the tests lacks the libraries that they take from the sample server's web framework.
         folder ??= Repository.Artifact($"bin/Orvantis.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "orvantis.dll"), .. arguments])
+        // A shell's background job ignores SIGINT, and its children would inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Path.Combine(folder, "orvantis.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -75,7 +75,7 @@ public class PageMediaTests
         rig.Load(site.Page("/next", "Next", "lime"));
         rig.Expect("hide player");
         rig.ShouldShow(Lime);
-        Assert.Equal((1024, 512), rig.Page.Size);
+        rig.Until(() => rig.Page.Size == (1024, 512));
         Assert.Empty(rig.Media);
     }
 

@@ -31,7 +31,7 @@ public class WebEngineTests
         rig.Until(() => agent.Contains("Chrome/"));
         Assert.DoesNotMatch("Mobile|Headless", agent);
         rig.Load("two words");
-        Assert.Contains("/search?q=two%20words", site.Requests);
+        rig.Until(() => site.Requests.Contains("/search?q=two%20words"));
 
         rig.Forget();
         engine.SetActiveSessionId(1);

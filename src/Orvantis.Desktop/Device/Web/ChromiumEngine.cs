@@ -85,7 +85,8 @@ public sealed class ChromiumEngine(HubSettings settings, string profileFolder) :
 
     public void SendScrollEvent(float scrollX, float scrollY) => WithPage(page => page.Input.Scroll(scrollX, scrollY));
 
-    public void SendTextAndCloseInput(string text) => WithPage(page => page.Input.EnterText(text));
+    public void SendTextAndCloseInput(string text) =>
+        _thread.Enqueue(() => _sessions?.Shown?.Input.EnterText(text) ?? Task.CompletedTask);
 
     public void CloseInput() => WithPage(page => page.Input.CloseField());
 

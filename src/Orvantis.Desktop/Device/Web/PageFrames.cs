@@ -14,7 +14,10 @@ sealed record PageFrame(DevTools Tools, int ContextId, string UniqueId, string F
     public void Send(string command, params object[] values) => EngineThread.Start(Call(command, values));
 
     /// <summary>Counts as a tap in the document, which lets it make sound, but also open a popup.</summary>
-    public void SendAsUser(string command, params object[] values) => EngineThread.Start(Invoke(command, values, userGesture: true));
+    public Task CallAsUser(string command, params object[] values) => Invoke(command, values, userGesture: true);
+
+    /// <inheritdoc cref="CallAsUser"/>
+    public void SendAsUser(string command, params object[] values) => EngineThread.Start(CallAsUser(command, values));
 
     Task<JsonElement?> Invoke(string command, object[] values, bool userGesture) => Tools.Ask("Runtime.callFunctionOn", new
     {

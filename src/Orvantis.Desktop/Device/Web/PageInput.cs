@@ -41,10 +41,12 @@ sealed class PageInput
         if (!_isScrolling) EngineThread.Start(KeepScrolling());
     }
 
-    public void EnterText(string text)
+    /// <summary>Await it before the next touch: a page handles input ahead of scripts, so a form would be sent empty.</summary>
+    public Task EnterText(string text)
     {
-        _fieldFrame?.SendAsUser("enterText", text);
+        var entered = _fieldFrame?.CallAsUser("enterText", text) ?? Task.CompletedTask;
         CloseField();
+        return Task.WhenAny(entered, Task.Delay(TimeSpan.FromSeconds(3)));
     }
 
     public void CloseField()
