@@ -23,7 +23,7 @@ function execute(params) {
         .map(stream => {
             const file = stream.segs?.length === 1 ? stream.segs[0].cdn_url : null;
             const { width, height } = stream;
-            return { url: file ?? stream.m3u8_url, width, height, quality: `${height}p`, is_adaptive: !file };
+            return { url: file ?? stream.m3u8_url, width, height, quality: height ? `${height}p` : "Auto", is_adaptive: !file };
         })
         .filter(stream => stream.url);
     return { videoItems };

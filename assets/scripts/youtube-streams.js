@@ -17,19 +17,20 @@ function execute(params) {
     const data = player.streamingData;
     if (!data) throw new Error(player.playabilityStatus?.reason ?? "The video has no streams");
 
-    const plain = (formats, kind) => (formats ?? []).filter(format => format.url && format.mimeType.startsWith(kind));
-    const audio = plain(data.adaptiveFormats, "audio/").sort((a, b) => b.bitrate - a.bitrate)[0];
+    const plain = (formats, kind) => (formats ?? []).filter(format => format.url && format.mimeType?.startsWith(kind));
+    const audio = plain(data.adaptiveFormats, "audio/").sort((a, b) => (b.bitrate ?? 0) - (a.bitrate ?? 0))[0];
 
     // One stream for each quality; one with sound of its own is preferred.
     const streams = new Map();
     const add = (format, audioUrl, isAdaptive) => {
-        if (streams.has(format.qualityLabel)) return;
-        const { url, width, height, qualityLabel: quality } = format;
+        const { url, width, height } = format;
+        const quality = format.qualityLabel ?? (height ? `${height}p` : "Auto");
+        if (streams.has(quality)) return;
         streams.set(quality, { url, width, height, quality, audioUrl, is_adaptive: isAdaptive });
     };
     for (const format of plain(data.formats, "video/")) add(format, null, false);
     for (const format of plain(data.adaptiveFormats, "video/")) add(format, audio?.url ?? null, true);
-    if (streams.size === 0 && data.hlsManifestUrl) add({ url: data.hlsManifestUrl, qualityLabel: "Auto" }, null, true);
+    if (streams.size === 0 && data.hlsManifestUrl) add({ url: data.hlsManifestUrl }, null, true);
 
     return { videoItems: [...streams.values()] };
 }

@@ -76,9 +76,9 @@ public class BaseRequests : InjectedBehaviour
 
         var response = sent.Value;
         var body = quotesBody ? $" \n Text is: {response.Text}" : "";
+        var reason = response.Error ?? "";
         if (response.IsSuccess || (response.IsHttpError && ReadsErrorPages)) onAfter?.Invoke(response.Text);
-        else
-            Fail(onError, $"Error occured. The code is {response.StatusCode}. \n Error message says: {response.Error}{body}", response.Error!);
+        else Fail(onError, $"Error occured. The code is {response.StatusCode}. \n Error message says: {reason}{body}", reason);
     }
 
     void Parse(string text, Action<JToken>? onAfterRequest, Action<string>? onError)

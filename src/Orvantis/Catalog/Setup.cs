@@ -28,8 +28,11 @@ public static class Setup
     }
 
     /// <summary>Takes the user's keys out of a text that came from a service, which may quote the request.</summary>
-    public static string WithoutKeys(string text) =>
-        new[] { Platform.Settings.YoutubeApiKey, Platform.Settings.YoukuClientId, Platform.Settings.ApiToken, Platform.Settings.FacebookToken }
-            .Where(key => key.Length > 0)
-            .Aggregate(Addresses.Mask(text), (rest, key) => rest.Replace(key, "***"));
+    public static string WithoutKeys(string text)
+    {
+        var settings = Platform.Settings;
+        // The content server is sent its token without quotation marks.
+        string[] keys = [settings.YoutubeApiKey, settings.YoukuClientId, settings.ApiToken.Replace("\"", ""), settings.FacebookToken];
+        return keys.Where(key => key.Length > 0).Aggregate(Addresses.Mask(text), (rest, key) => rest.Replace(key, "***"));
+    }
 }

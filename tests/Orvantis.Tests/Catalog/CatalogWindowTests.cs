@@ -118,6 +118,23 @@ public sealed class CatalogWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_s_message_holds_neither_a_stack_trace_nor_the_token()
+    {
+        using var hub = Hub.Start(settings: _server.Settings with { ApiToken = "\"SECRET\"" });
+        _server.Answer("/youku", """{"videos": 5}""");
+        _server.Answer("/api/v4", "Unknown token SECRET", 401);
+
+        hub.OpenEntry("Youku");
+        hub.ShouldShow("is not an array");
+        Assert.False(hub.Shows("at Orvantis."));
+
+        hub.Tap("Back");
+        hub.OpenEntry("Feed");
+        hub.ShouldShow("Unknown token ***");
+        Assert.DoesNotContain(hub.LogLines, line => line.Contains("SECRET"));
+    }
+
+    [Fact]
     public void A_script_that_never_ends_gives_a_message_and_the_next_video_plays()
     {
         var working = _server.Scripts["Youtube:streams"].Replace("function execute", "function find");

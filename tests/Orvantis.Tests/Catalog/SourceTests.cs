@@ -163,6 +163,19 @@ public sealed class SourceTests
     }
 
     [Fact]
+    public void A_search_that_has_reported_a_failure_asks_for_no_further_page()
+    {
+        using var online = new Online();
+        online.Server.Answer("/youtube/v3/search", """{"items": 5, "nextPageToken": "more"}""");
+        List<string> reports = [];
+
+        online.Youtube.Requests.GetVideosByKeyword("x", 100, 0, null, _ => reports.Add("list"), _ => reports.Add("error"));
+        online.Hub.Until(() => reports.Contains("list"));
+
+        Assert.Equal(["error", "list"], reports);
+    }
+
+    [Fact]
     public void A_refused_key_is_a_failure_and_is_not_repeated_anywhere()
     {
         using var online = new Online(server => server.Settings with { YoutubeApiKey = "SECRET-1", YoukuClientId = "SECRET-2" });

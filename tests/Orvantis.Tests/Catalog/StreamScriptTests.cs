@@ -23,6 +23,20 @@ public sealed class StreamScriptTests
         Assert.Empty(online.Server.Requests("/static"));
     }
 
+    [Fact]
+    public void A_format_that_lacks_a_field_does_not_cost_the_video_its_other_streams()
+    {
+        using var online = new Online(server => server.Settings with { StaticBaseUrl = "" });
+        online.Server.Answer("/youtube/watch", """
+            var ytInitialPlayerResponse = {"streamingData": {"formats": [
+                {"url": "https://media/untyped.mp4", "qualityLabel": "144p"},
+                {"url": "https://media/small.mp4", "mimeType": "video/mp4", "width": 640, "height": 360},
+                {"url": "https://media/large.mp4", "mimeType": "video/mp4", "width": 1280, "height": 720}]}};
+            """);
+
+        Assert.Equal(["360p 640x360 small.mp4 0", "720p 1280x720 large.mp4 0"], Describe(online.Streams(online.Youtube, new("any"))));
+    }
+
     [Theory]
     [InlineData(200, """{"Youtube:streams": "remote", "New": 5}""", true)]
     [InlineData(404, """{"Youtube:streams": "remote"}""", false)]

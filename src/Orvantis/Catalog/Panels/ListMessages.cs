@@ -8,8 +8,12 @@ static class ListMessages
 
     public static string Empty(string text = "Nothing to show") => WithHint(text, "catalog_empty_hint");
 
-    public static string Failure(string text) =>
-        WithHint(text.Length > MaxLength ? text[..MaxLength] + "…" : text, "catalog_retry_hint");
+    /// <summary>A stack trace at the end of the text is for the log only.</summary>
+    public static string Failure(string text)
+    {
+        var reason = text.Split("\r\n   at ")[0];
+        return WithHint(reason.Length > MaxLength ? reason[..MaxLength] + "…" : reason, "catalog_retry_hint");
+    }
 
     static string WithHint(string text, string key) => $"{text.TrimEnd()}\n{LocalisationProvider.GetResourceString(key)}";
 }

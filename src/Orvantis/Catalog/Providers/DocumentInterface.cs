@@ -25,7 +25,8 @@ public sealed class DocumentInterface(IDocument htmlDocument) : IDocumentInterfa
     public IEnumerable<string> GetImagesByCssQuery(string query) => WithAttributes(query)
         .Select(image => PossibleImageUrlAttributeNames.Select(name => image.GetAttribute(name)).FirstOrDefault(Addresses.IsWeb) ?? "");
 
-    IEnumerable<IElement> WithAttributes(string query) => htmlDocument.QuerySelectorAll(query).Where(element => element.Attributes.Length > 0);
+    IEnumerable<IElement> WithAttributes(string query) =>
+        htmlDocument.QuerySelectorAll(query).Where(element => element.Attributes.Length > 0);
 }
 
 public interface IHtmlDocumentTransport

@@ -8,7 +8,7 @@ using Interpreter = Jint.Engine;
 
 namespace Orvantis.Catalog;
 
-/// <summary>Runs one function of a script. Both forms block, so they belong on a worker; a failed run is a result, not an exception.</summary>
+/// <summary>Runs one function of a script. Both forms block, so they belong on a worker. A failed run does not throw.</summary>
 public interface IDynamicScriptEngine
 {
     ScriptExecResult Exec(ScriptCommand script, IReadOnlyDictionary<string, object?> parameters);

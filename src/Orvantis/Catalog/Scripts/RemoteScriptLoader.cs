@@ -45,7 +45,8 @@ public sealed class RemoteScriptLoader(IFetcher fetcher) : IRemoteScriptLoader
         var server = Platform.Settings.StaticBaseUrl;
         if (!Addresses.IsTrusted(server))
         {
-            if (server.Length > 0) Log.Error($"No scripts are loaded from {nameof(HubSettings.StaticBaseUrl)}: it needs an https address.");
+            if (server.Length > 0)
+                Log.Error($"No scripts are loaded from {nameof(HubSettings.StaticBaseUrl)}: it needs an https address.");
             return Promise.Resolved();
         }
 

@@ -35,7 +35,8 @@ public sealed class YoutubeRequestUrlBuilder(HubSettings settings, IRemoteConfig
             .WithParameter("part", "id,snippet")
             .WithParameter("playlistId", Uri.EscapeDataString(playlistId))
             .WithParameter("maxResults", count < 0 ? MaxResults : Math.Min(count, MaxResults))
-            .WithParameter("fields", $"items(kind, id, {SnippetThumbnails}, snippet / resourceId / videoId, snippet / title), nextPageToken"),
+            .WithParameter(
+                "fields", $"items(kind, id, {SnippetThumbnails}, snippet / resourceId / videoId, snippet / title), nextPageToken"),
         nextPageToken);
 
     /// <param name="type">1 for 3D; anything else asks for 360 degrees.</param>

@@ -67,6 +67,7 @@ public sealed class YoutubeRequests : BaseRequests
 
         void Read(JToken answer)
         {
+            var token = NextPageToken(answer);
             try
             {
                 PopulateVideosByKeyword(answer, videos);
@@ -74,8 +75,9 @@ public sealed class YoutubeRequests : BaseRequests
             catch (JsonException error)
             {
                 onError?.Invoke(error.Message);
+                token = null;
             }
-            if (NextPageToken(answer) is { } token && ++pages < MaxPages) Request(token, null);
+            if (token is not null && ++pages < MaxPages) Request(token, null);
             else onAfterRequest?.Invoke(videos);
         }
     }
@@ -91,7 +93,8 @@ public sealed class YoutubeRequests : BaseRequests
     /// <param name="type">0 asks the Data API; 1 reads the result pages for 3D, and anything else those for 360 degrees.</param>
     public IPromise<Videos> GetVideosByKeywordSync(string? keywords, int maxCount, int type) => Promise.Resolved().Map(() => type == 0
         ? ReadApiPages(
-            maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token), ApiHeaders(), PopulateVideosByKeyword)
+            maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token),
+            ApiHeaders(), PopulateVideosByKeyword)
         : ReadResultPages(keywords, maxCount, type));
 
     protected override void OnEnable()
@@ -143,7 +146,8 @@ public sealed class YoutubeRequests : BaseRequests
         {
             var address = _urlBuilder.BuildGetGetVideosByKeywordStereoOrPanoramicRequest(keywords, type, page > 0 ? page : null);
             var text = Fetch(address, ResultPageHeaders);
-            if (!reader.Read(text, videos, maxCount)) return videos.Count > 0 ? videos : throw new FormatException(Setup.WithoutKeys(text));
+            if (!reader.Read(text, videos, maxCount))
+                return videos.Count > 0 ? videos : throw new FormatException(Setup.WithoutKeys(text));
         }
         return videos;
     }

@@ -19,7 +19,9 @@ public sealed partial class YoutubeResultPageReader(Func<string, string> thumbna
     public bool Read(string page, List<RemoteVideoItemDescription> videos, int limit)
     {
         var links = SearchRegex.Matches(page);
-        var found = links.Count > 0 ? links.Select(link => Item(link.Groups[1].Value, link.Groups[2].Value, 0)).Take(limit) : Embedded(page);
+        var found = links.Count > 0
+            ? links.Select(link => Item(link.Groups[1].Value, link.Groups[2].Value, 0)).Take(limit)
+            : Embedded(page);
         var before = videos.Count;
         try
         {
