@@ -191,6 +191,21 @@ public sealed class PlayerControlsTests : PlayerRig
     }
 
     [Fact]
+    public void A_video_that_gets_going_again_after_an_error_can_be_paused()
+    {
+        PlayLocal();
+        ClickThePicture();
+        Local.Fail("cut short");
+        Hub.Until(() => IsThere("Play"));
+
+        Local.IsPlaying = true;
+        Hub.Step();
+        Hub.Tap("Pause");
+
+        Assert.False(Local.IsPlaying);
+    }
+
+    [Fact]
     public void Coming_back_to_the_application_resumes_only_what_was_playing()
     {
         PlayLocal();

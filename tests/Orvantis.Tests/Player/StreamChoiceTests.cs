@@ -28,6 +28,7 @@ public sealed class StreamChoiceTests : PlayerRig
     {
         PlayRemote(1080, 720, 480);
 
+        Remote.IsPlaying = false;
         Fail(VideoPlayerErrorType.TypeSource);
         Assert.Single(Remote.Started);
         ClickThePicture();
@@ -38,9 +39,10 @@ public sealed class StreamChoiceTests : PlayerRig
         Assert.StartsWith("SwitchComposite http://streams/480", Remote.Started[^1]);
         Assert.True(IsThere("Pause"));
 
+        Remote.IsPlaying = false;
         Fail(VideoPlayerErrorType.TypeRenderer);
         Hub.ShouldShow("This video cannot be played.");
-        Assert.Equal(2, Remote.Started.Count);
+        Assert.Equal((2, true), (Remote.Started.Count, IsThere("Play")));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class StreamChoiceTests : PlayerRig
     [Fact]
     public void A_request_that_fails_says_so_and_Back_is_in_sight()
     {
-        foreach (var report in (RequestResult<VideoStream>[])[new(RequestStatus.Failed), new(RequestStatus.Complete), new(RequestStatus.Complete, [])])
+        foreach (var report in (RequestResult<VideoStream>[])
+            [new(RequestStatus.Failed), new(RequestStatus.Complete), new(RequestStatus.Complete, [])])
         {
             Request();
             Hub.ShouldShow("Loading");
@@ -114,7 +117,8 @@ public sealed class StreamChoiceTests : PlayerRig
     [Fact]
     public void A_Facebook_video_is_asked_for_with_its_owner()
     {
-        Hub.Service<Navigation>().OpenVideoPlayerWindow(new RemoteVideoItemDescription { SchemeId = "facebook:7", Payloads = new() { ["ownerId"] = "9" } });
+        Hub.Service<Navigation>().OpenVideoPlayerWindow(
+            new RemoteVideoItemDescription { SchemeId = "facebook:7", Payloads = new() { ["ownerId"] = "9" } });
 
         var parameters = Assert.IsType<FacebookVideoRequestParams>(Source.Requests[0].Parameters);
         Assert.Equal(("7", "9"), (parameters.VideoId, parameters.OwnerId));

@@ -41,6 +41,8 @@ public sealed class PlaybackButtonsComponent : Component, IVideoPlayerButton
         playback.OnResume += OnResumeVideo;
         playback.OnPause += OnPauseVideo;
         playback.OnPositionChanged += OnPositionChanged;
+        // After an error, a seek or another stream sets the video going with no OnResume.
+        playback.OnPositionChanged += (_, _) => OnResumeVideo();
         playback.OnSeek += time => OnPositionChanged(time, playback.VideoLength);
         playback.Player.OnError -= OnError;
         playback.Player.OnError += OnError;
@@ -60,11 +62,8 @@ public sealed class PlaybackButtonsComponent : Component, IVideoPlayerButton
 
     void OnPauseVideo() => ShowPlaying(false);
 
-    // Play tries again after a failure; only one of decoding is followed by another stream unasked.
-    void OnError(string message, VideoPlayerErrorType type)
-    {
-        if (type != VideoPlayerErrorType.TypeRenderer) OnPauseVideo();
-    }
+    // Play tries again after a failure.
+    void OnError(string message, VideoPlayerErrorType type) => OnPauseVideo();
 
     void ShowPlaying(bool isPlaying)
     {
