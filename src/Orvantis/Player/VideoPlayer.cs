@@ -156,7 +156,8 @@ public sealed class VideoPlayer : Injected, IVideoPlayer, IEventHandler<StreamKi
 
     void OnRemotePlayerError(string message, VideoPlayerErrorType type)
     {
-        if (!_hasStream || Playback != _remotePlayback || type != VideoPlayerErrorType.TypeRenderer || Session is not { } session) return;
+        if (!_hasStream || Playback != _remotePlayback || type != VideoPlayerErrorType.TypeRenderer) return;
+        var session = Session!;
         var next = session.CurrentVideoStreamIndex + 1;
         if (next >= session.VideoStreams.Count)
         {
@@ -166,7 +167,8 @@ public sealed class VideoPlayer : Injected, IVideoPlayer, IEventHandler<StreamKi
         try
         {
             var quality = QualityOf(session.VideoStreams[next]);
-            Toast.ShowText(LocalisationProvider.GetFormatted("videoplayer_cant_play_and_switch_to_other_quality", quality), ToastSeconds);
+            var text = LocalisationProvider.GetFormatted("videoplayer_cant_play_and_switch_to_other_quality", quality);
+            Toast.ShowText(text, ToastSeconds);
             session.CurrentVideoStreamIndex = next;
         }
         catch (Exception error)

@@ -42,9 +42,11 @@ public sealed class VideoPlayerComponent : InjectedBehaviour, IVideoPlayerView, 
 
     public IReadOnlyDictionary<string, IRemoteVideoSourceApiBridge> VideoApiBridges() => Bridges.ToDictionary();
 
-    public IEnumerable<IVideoPlayerButton> LocalButtons() => Buttons.Where(button => button.VideoWatchType.HasFlag(VideoWatchType.Local));
+    public IEnumerable<IVideoPlayerButton> LocalButtons() =>
+        Buttons.Where(button => button.VideoWatchType.HasFlag(VideoWatchType.Local));
 
-    public IEnumerable<IVideoPlayerButton> RemoteButtons() => Buttons.Where(button => button.VideoWatchType.HasFlag(VideoWatchType.Remote));
+    public IEnumerable<IVideoPlayerButton> RemoteButtons() =>
+        Buttons.Where(button => button.VideoWatchType.HasFlag(VideoWatchType.Remote));
 
     public EnvironmentType Environment() => EnvironmentType.VideoEnvironment;
 

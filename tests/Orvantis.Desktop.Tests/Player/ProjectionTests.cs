@@ -79,6 +79,28 @@ public sealed class ProjectionTests : IDisposable
             Angles.Euler(0, (at.X - 0.5f) * 84, 0).Rotate(new(0, (0.5f - at.Y) * 33, EyeScreens.Distance)));
     }
 
+    [Theory]
+    [InlineData(960, 360, 1, 84, 22)]
+    [InlineData(480, 360, 1, 63, 33)]
+    [InlineData(360, 450, 1.25, 37.8, 33)]
+    public void Only_the_curved_screen_puts_bars_around_a_picture(int width, int height, float growth, float arc, float tall)
+    {
+        _hub.Play(Footage.Clip(_hub.Home["Film.mp4"], Footage.Frame(width, height, StereoVideoType.Mono)));
+        Spheres.EyeState = Spheres.EyeState with { ScreenMode = ScreenMode.Cinerama };
+        Spheres.ZoomLevel = 0.5f;
+        ScreenShows(StereoVideoType.Mono, width, height, OnCurve);
+        var bar = PixelAt(_hub.Screenshot(), Eyes.Left, OnCurve(arc < 84 ? new(1.1f, 0.5f) : new(0.5f, 1.15f)));
+        Assert.Equal((0, 0, 0), (bar.R, bar.G, bar.B));
+
+        Spheres.EyeState = Spheres.EyeState with { ScreenMode = ScreenMode.Flat };
+        Spheres.ZoomLevel = 0.75f;
+        var size = new Vector2(width, height) * Math.Min(EyeScreens.FlatSize.X / width, EyeScreens.FlatSize.Y / height);
+        ScreenShows(StereoVideoType.Mono, width, height, at => new((at.X - 0.5f) * size.X, (0.5f - at.Y) * size.Y, EyeScreens.Distance));
+
+        Vector3 OnCurve(Vector2 at) => new Vector3(0, 0, (1 - growth) * EyeScreens.Distance)
+            + growth * Angles.Euler(0, (at.X - 0.5f) * arc, 0).Rotate(new(0, (0.5f - at.Y) * tall, EyeScreens.Distance));
+    }
+
     static string View(int yaw, int up) => $"v360=e:flat:h_fov=60:v_fov=60:w={Side}:h={Side}:yaw={yaw}:pitch={up}:interp=line";
 
     static Eyes SourceFor(Eyes eye, StereoVideoType stereo) => stereo == StereoVideoType.Mono ? Eyes.Left : eye;

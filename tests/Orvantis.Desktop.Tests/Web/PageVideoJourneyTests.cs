@@ -30,7 +30,7 @@ public class PageVideoJourneyTests
         ShouldSee(Red, -15);
 
         // Each screen still shows the top right quarter at one angle, and has ended at the next.
-        foreach (var (view, within, beyond) in new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved", 32, 80), ("Flat", 15, 32) })
+        foreach (var (view, within, beyond) in new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved", 30, 35), ("Flat", 15, 32) })
         {
             Choose("ViewMode", view);
             ShouldSee(Red, -within);

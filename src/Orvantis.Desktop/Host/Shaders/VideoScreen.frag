@@ -1,5 +1,6 @@
 #version 330 core
 in vec2 uv;
+in vec2 fromMiddle; // beyond 0.5 lie the black bars
 flat in vec4 share; // the lowest and the highest corner of this eye's part of the texture
 uniform sampler2D _MainTexture;
 uniform float _HasTexture;
@@ -7,5 +8,6 @@ out vec4 result;
 
 void main()
 {
-    result = vec4(textureLod(_MainTexture, clamp(uv, share.xy, share.zw), 0.0).rgb * _HasTexture, 1.0);
+    float inPicture = step(max(abs(fromMiddle.x), abs(fromMiddle.y)), 0.5);
+    result = vec4(textureLod(_MainTexture, clamp(uv, share.xy, share.zw), 0.0).rgb * _HasTexture * inPicture, 1.0);
 }

@@ -5,7 +5,8 @@ public sealed class HudButtonComponent(VRButton hudButton) : Component, IVideoPl
 {
     public VideoWatchType VideoWatchType => VideoWatchType.All;
 
-    public void OnVideoStarted(IVideoPlayer videoPlayer) => hudButton.OnButtonClick.SetListener(() => SwitchHUD(videoPlayer.VideoSpheres));
+    public void OnVideoStarted(IVideoPlayer videoPlayer) =>
+        hudButton.OnButtonClick.SetListener(() => SwitchHUD(videoPlayer.VideoSpheres));
 
     public void OnVideoEnded() => hudButton.OnButtonClick.RemoveAllListeners();
 

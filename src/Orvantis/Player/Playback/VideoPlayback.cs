@@ -58,8 +58,8 @@ public sealed class VideoPlayback : IVideoPlayback
 
     public void SetVideoItemDescription(VideoItemDescription item) => _videoItemDescription = item;
 
-    public IPromise<(RequestProviderResult Result, int RequestId)> RequestStreams(int requestId) =>
-        _requestProvider.RequestStreams(_videoItemDescription ?? throw new InvalidOperationException("No item has been set."), requestId);
+    public IPromise<(RequestProviderResult Result, int RequestId)> RequestStreams(int requestId) => _requestProvider.RequestStreams(
+        _videoItemDescription ?? throw new InvalidOperationException("No item has been set."), requestId);
 
     public void SetStream(VideoStream stream, bool isHls) => _player.SetStream(stream, isHls, saveCurrentPosition: true);
 

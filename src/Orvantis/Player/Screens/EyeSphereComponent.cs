@@ -19,7 +19,8 @@ public sealed class EyeSphereComponent(Eyes targetEye, EyeRenderers renderers, S
     public const float InitialFov = 60;
 
     readonly MeshRenderer[] _renderers = [renderers.Sphere, renderers.Quad, renderers.Cinerama, renderers.Cube];
-    readonly TheaterSettingsContainer _quad = new(renderers.Quad.Transform.Parent!, new FlatTheaterScreenScaler(renderers.Quad.Transform));
+    readonly TheaterSettingsContainer _quad =
+        new(renderers.Quad.Transform.Parent!, new FlatTheaterScreenScaler(renderers.Quad.Transform));
     readonly TheaterSettingsContainer _convex =
         new(renderers.Cinerama.Transform.Parent!, new CineramaTheaterScreenScaler(renderers.Cinerama.Transform));
 
@@ -73,6 +74,7 @@ public sealed class EyeSphereComponent(Eyes targetEye, EyeRenderers renderers, S
             field = value;
             _quad.UpdateAspectRatio(value.X, value.Y);
             _convex.UpdateAspectRatio(value.X, value.Y);
+            UpdateLetterbox();
         }
     }
 
@@ -115,6 +117,7 @@ public sealed class EyeSphereComponent(Eyes targetEye, EyeRenderers renderers, S
         var (copy, current) = (material.Copy(), _renderers[0].Material);
         (copy.TextureScale, copy.TextureOffset) = (current.TextureScale, current.TextureOffset);
         foreach (var renderer in _renderers) renderer.Material = copy;
+        UpdateLetterbox();
     }
 
     /// <summary>Makes the flat screen follow the head, or puts it back. A panorama refuses.</summary>
@@ -153,6 +156,15 @@ public sealed class EyeSphereComponent(Eyes targetEye, EyeRenderers renderers, S
             ScreenMode.Cubical => ViewerRendererType.Cubical,
             _ => _lastRenderer2dType,
         });
+        UpdateLetterbox();
+    }
+
+    // The curved screen cannot take the picture's shape as the flat one does, so its shader adds black bars.
+    void UpdateLetterbox()
+    {
+        var applies = ScreenMode == ScreenMode.Cinerama && Dimensions is { X: > 0, Y: > 0 };
+        var ratio = applies ? Dimensions.X / Dimensions.Y / CineramaTheaterScreenScaler.AspectRatio : 0;
+        foreach (var material in Materials) material.SetFloat("_Letterbox", ratio);
     }
 
     IEnumerator FollowHead()

@@ -23,6 +23,8 @@ public sealed class FlatTheaterScreenScaler(Transform screen) : TheaterScreenSca
 /// <summary>The curved screen keeps its shape, and grows for an upright picture.</summary>
 public sealed class CineramaTheaterScreenScaler(Transform screen) : TheaterScreenScaler(screen)
 {
+    public const float AspectRatio = 16f / 9;
+
     const float FixedRatio = 2.59f;
 
     protected override Vector3 ScaleFor(float ratio) => ratio is > 1 and <= FixedRatio ? DefaultScale * ratio : DefaultScale;

@@ -55,12 +55,12 @@ public static class EyeScreens
 
     static Mesh TopRowFirst(Mesh mesh) => new(mesh.Vertices, Array.ConvertAll(mesh.Uvs, uv => uv with { Y = 1 - uv.Y }), mesh.SubMeshes);
 
-    /// <summary>A 16:9 piece of a cylinder of radius 1, with its middle at the origin.</summary>
+    /// <summary>A piece of a cylinder of radius 1, with its middle at the origin.</summary>
     static Mesh CurvedScreen() => Mesh.Grid(64, 1, uv =>
     {
         var arc = float.DegreesToRadians(CineramaDegrees);
         var (sin, cos) = MathF.SinCos((uv.X - 0.5f) * arc);
-        return new(sin, (uv.Y - 0.5f) * arc * 9 / 16, cos - 1);
+        return new(sin, (uv.Y - 0.5f) * arc / CineramaTheaterScreenScaler.AspectRatio, cos - 1);
     });
 
     /// <summary>For the common 3x2 layout: right, left and up over down, front and back.</summary>
