@@ -5,8 +5,8 @@ public interface ILocalVideoSearchHandler
 {
     void FindLocalVideosRequestEvent(string thumbnailFolder);
 
-    /// <summary>A serialised LocalVideoFileDataList, once the listener has been told.</summary>
-    byte[] GetFolderData();
+    /// <summary>A serialised LocalVideoFileDataList, once the listener has been told; null if the search failed.</summary>
+    byte[]? GetFolderData();
 
     /// <summary>The list that was handed over may be dropped.</summary>
     void ClearFolderData();

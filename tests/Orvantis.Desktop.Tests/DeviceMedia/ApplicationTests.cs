@@ -45,7 +45,8 @@ public sealed class ApplicationTests : IDisposable
         Install("uninstalled", "Name=Uninstalled", "TryExec=no-such-program");
         Install("foreign", "Name=Foreign", "OnlyShowIn=NoSuchDesktop;");
         Install("removed", "Name=Removed");
-        File.WriteAllText(_home[".local/share/applications/removed.desktop"], "[Desktop Entry]\nType=Application\nName=Removed\nExec=true\nHidden=true");
+        File.WriteAllText(_home[".local/share/applications/removed.desktop"],
+            "[Desktop Entry]\nType=Application\nName=Removed\nExec=true\nHidden=true");
         File.WriteAllText(_home[".config/gtk-3.0/settings.ini"], "[Settings]\ngtk-icon-theme-name=Mine");
         File.WriteAllText(_home["system/icons/Mine/index.theme"], "[Icon Theme]\nInherits=Parent,Mine");
         Paint(16, 16, _ => Red).SaveAs(_home["system/icons/Parent/16x16/apps/paint.png"]);

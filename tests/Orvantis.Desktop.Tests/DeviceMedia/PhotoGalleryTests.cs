@@ -29,7 +29,8 @@ public sealed class PhotoGalleryTests : IDisposable
 
         Assert.Equal(
             [("Füße", "turned.jpg", 32, 64), ("Pictures", "old.PNG", 64, 32)],
-            images.Select(image => (folders.Single(folder => folder.Rid == image.BucketRowId).Name, image.Title, image.Width, image.Height)));
+            images.Select(image =>
+                (folders.Single(folder => folder.Rid == image.BucketRowId).Name, image.Title, image.Width, image.Height)));
         Assert.Equal(2, folders.Count);
     }
 
@@ -59,6 +60,7 @@ public sealed class PhotoGalleryTests : IDisposable
         var gallery = new PhotoGallery(_folder["Pictures"], _thumbnails, handler);
         gallery.RequestImages();
         await done.Task.WaitAsync(TimeSpan.FromSeconds(30));
-        return (BucketInfoDataList.Parser.ParseFrom(gallery.GetBucketBytes()).List, ImageInfoDataList.Parser.ParseFrom(gallery.GetImageBytes()).List);
+        return (BucketInfoDataList.Parser.ParseFrom(gallery.GetBucketBytes()).List,
+            ImageInfoDataList.Parser.ParseFrom(gallery.GetImageBytes()).List);
     }
 }

@@ -16,7 +16,8 @@ public class PhotoTests
         using var home = new UserHome();
         for (var i = 0; i < 12; i++)
         {
-            var path = home[i < 10 ? $"Pictures/Alps 100%/Peak #{i}.jpg" : $"Pictures/A folder with a rather long name {i}/Lake {i}.png"];
+            var path = home[i < 10
+                ? $"Pictures/Alps 100%/Peak #{i}.jpg" : $"Pictures/A folder with a rather long name {i}/Lake {i}.png"];
             File.SetLastWriteTime(Landscape(i == 1 ? 384 : 1024, 512, seed: i).SaveAs(path), DateTime.Today.AddDays(-i));
         }
         using var hub = WindowedHub.Start(home);

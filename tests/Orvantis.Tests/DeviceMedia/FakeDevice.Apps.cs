@@ -23,7 +23,8 @@ public sealed class FakeApplications : IApplicationManager
     /// <summary>While this is set, requests wait here for the test to answer them.</summary>
     public Queue<IApplicationManagerListener>? Held { get; set; }
 
-    public void Install(params IEnumerable<string> names) => Installed.AddRange(names.Select(name => new AppItem { PackageName = name, Title = name }));
+    public void Install(params IEnumerable<string> names) =>
+        Installed.AddRange(names.Select(name => new AppItem { PackageName = name, Title = name }));
 
     public void RequestApplications(IApplicationManagerListener listener)
     {
@@ -37,7 +38,8 @@ public sealed class FakeApplications : IApplicationManager
 
     public byte[] GetResultArrayVRApplications() => Encode(Installed.Where(item => item.IsAdded));
 
-    public void OpenApplication(string packageName) => Launched.Add(HasApplication(packageName) ? packageName : throw new IOException("gone"));
+    public void OpenApplication(string packageName) =>
+        Launched.Add(HasApplication(packageName) ? packageName : throw new IOException("gone"));
 
     public void AddApplication(string packageName) => Installed.Single(item => item.PackageName == packageName).IsAdded = true;
 

@@ -7,6 +7,9 @@ public sealed partial class FakeDevice
     /// <summary>The paths of the device's videos.</summary>
     public List<string> Videos { get; } = [];
 
+    /// <summary>Gives what a search hands over in place of its list.</summary>
+    public Func<byte[]?>? VideoGarbage { get; set; }
+
     public List<FakeVideoSearch> VideoSearches { get; } = [];
 
     public ILocalVideoSearchHandler CreateLocalVideoSearchHandler(ILocalVideoSearchResultListener listener)
@@ -37,7 +40,9 @@ public sealed class FakeVideoSearch(FakeDevice device, ILocalVideoSearchResultLi
         if (device.VideoAnswersAtOnce) Answer();
     }
 
-    public byte[] GetFolderData() => new LocalVideoFileDataList { List = { device.Videos.Select(RecordOf) } }.ToByteArray();
+    public byte[]? GetFolderData() => device.VideoGarbage is { } garbage
+        ? garbage()
+        : new LocalVideoFileDataList { List = { device.Videos.Select(RecordOf) } }.ToByteArray();
 
     public void ClearFolderData() => Calls.Add("clear");
 

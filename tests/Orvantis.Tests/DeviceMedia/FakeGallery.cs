@@ -20,7 +20,8 @@ public sealed class FakeGallery
     public long AddFolder(string name)
     {
         // Descending ids show up a list that goes by id instead of by the order sent.
-        if (Folders.List.All(folder => folder.Name != name)) Folders.List.Add(new BucketInfoData { Rid = -Folders.List.Count, Name = name });
+        if (Folders.List.All(folder => folder.Name != name))
+            Folders.List.Add(new BucketInfoData { Rid = -Folders.List.Count, Name = name });
         return Folders.List.Single(folder => folder.Name == name).Rid;
     }
 

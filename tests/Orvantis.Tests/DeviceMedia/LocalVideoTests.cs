@@ -89,6 +89,23 @@ public sealed class LocalVideoTests
         hub.ShouldNotShow("Looking for your videos");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 0xFF, 0xFF })]
+    public void A_missing_or_unreadable_list_says_so_and_is_asked_for_again_on_the_next_opening(byte[]? garbage)
+    {
+        using var hub = Hub.Start(device => device.Videos.Add("/m/Trips/rome.mp4"));
+        hub.Device.VideoGarbage = () => garbage;
+        hub.Tap("My Videos");
+        hub.ShouldShow(LocalisationProvider.GetResourceString("local_videos_error"));
+
+        hub.Device.VideoGarbage = null;
+        hub.Back();
+        hub.Tap("My Videos");
+
+        hub.ShouldShow("Trips");
+    }
+
     static int Pictures<T>() where T : Component =>
         Stage.FindAll<T>().Count(tile => tile.SceneObject.GetInChildren<RawImage>()!.Texture is not null);
 }

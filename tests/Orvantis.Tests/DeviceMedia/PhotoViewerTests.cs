@@ -84,7 +84,8 @@ public sealed class PhotoViewerTests : IDisposable
         WaitForPhotoOfWidth(16);
 
         // A decode that starts now ends after the abandoned one.
-        _hub.Settle(TextureExtensions.DecodeFile(_folder["1024 x 512 #%41.png"]).Then(image => TextureExtensions.GetSlicedTextures4X4(image, true)));
+        _hub.Settle(TextureExtensions.DecodeFile(_folder["1024 x 512 #%41.png"])
+            .Then(image => TextureExtensions.GetSlicedTextures4X4(image, true)));
         Assert.Equal(4, View.TextureArray[0].Width);
     }
 
@@ -96,13 +97,18 @@ public sealed class PhotoViewerTests : IDisposable
         Open(Photo(16, 8));
         var window = _hub.Find<PhotoViewerWindow>().Transform;
 
-        Assert.True(Viewer.Transform.Forward.Z < 0 && Vector3.Dot(Viewer.Transform.Forward, Vector3.Normalize(window.Position)) > 0.99f);
+        Assert.True(
+            Viewer.Transform.Forward.Z < 0 && Vector3.Dot(Viewer.Transform.Forward, Vector3.Normalize(window.Position)) > 0.99f);
         RecenterManager.Recenter();
         Assert.Equal(Vector3.UnitZ, Viewer.Transform.Forward);
     }
 
-    ImageInfoData Photo(int width, int height) =>
-        new() { DataPath = SamplePhotos.Quarters(width, height).SaveAs(_folder[$"{width} x {height} #%41.png"]), Width = width, Height = height };
+    ImageInfoData Photo(int width, int height) => new()
+    {
+        DataPath = SamplePhotos.Quarters(width, height).SaveAs(_folder[$"{width} x {height} #%41.png"]),
+        Width = width,
+        Height = height,
+    };
 
     void Open(params ImageInfoData[] photos) => _hub.Service<Navigation>().OpenPhotoViewerWindow(photos.Slice(0, photos.Length), 0);
 

@@ -12,10 +12,12 @@ sealed class ApplicationManager(CallbackThread worker, ThumbnailCache thumbnails
     string[] Added => Json.Load<string[]>(_listPath) ?? [];
 
     public void RequestApplications(IApplicationManagerListener listener) => Answer(listener, () =>
-        _applications = Encode([.. DesktopEntry.All().Where(entry => entry.IsListed).OrderBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase)]));
+        _applications = Encode(
+            [.. DesktopEntry.All().Where(entry => entry.IsListed).OrderBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase)]));
 
     public void RequestVRApplications(string[]? packageNames, IApplicationManagerListener listener) => Answer(listener, () =>
-        _vrApplications = Encode([.. Added.Union(packageNames ?? []).Join(DesktopEntry.All(), id => id, entry => entry.Id, (_, entry) => entry)]));
+        _vrApplications = Encode(
+            [.. Added.Union(packageNames ?? []).Join(DesktopEntry.All(), id => id, entry => entry.Id, (_, entry) => entry)]));
 
     public byte[]? GetResultArrayApplications() => _applications;
 

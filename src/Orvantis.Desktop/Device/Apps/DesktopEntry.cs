@@ -62,11 +62,13 @@ sealed record DesktopEntry(string Id, string Name, string Icon, string[] Command
     static bool SuitsThisDesktop(KeyFile keys)
     {
         var current = Xdg.List("XDG_CURRENT_DESKTOP");
-        return !keys.List("NotShowIn").Intersect(current).Any() && (keys.List("OnlyShowIn") is var only && (only is [] || only.Intersect(current).Any()));
+        return !keys.List("NotShowIn").Intersect(current).Any()
+            && (keys.List("OnlyShowIn") is var only && (only is [] || only.Intersect(current).Any()));
     }
 
     static string? Locate(string program) =>
-        (program.Contains('/') ? [program] : Xdg.List("PATH").Select(folder => Path.Combine(folder, program))).FirstOrDefault(IsExecutable);
+        (program.Contains('/') ? [program] : Xdg.List("PATH").Select(folder => Path.Combine(folder, program)))
+            .FirstOrDefault(IsExecutable);
 
     static bool IsExecutable(string path) => Path.IsPathRooted(path)
         && FolderWalk.Target(new(path)) is { } file

@@ -12,7 +12,8 @@ static partial class IconTheme
     [GeneratedRegex(@"/(\d{1,4})(?:x\d+)?(?:@\w+)?/", RegexOptions.RightToLeft)]
     static partial Regex SizeFolder { get; }
 
-    static IEnumerable<string> Bases => Xdg.DataFolders.Select(data => Path.Combine(data, "icons")).Prepend(Path.Combine(Xdg.Home, ".icons"));
+    static IEnumerable<string> Bases =>
+        Xdg.DataFolders.Select(data => Path.Combine(data, "icons")).Prepend(Path.Combine(Xdg.Home, ".icons"));
 
     /// <summary>The best PNG or SVG file for each icon that has one. An icon is a name, or the full path of a file.</summary>
     public static Dictionary<string, FileInfo> Find(IEnumerable<string> icons)
@@ -27,7 +28,8 @@ static partial class IconTheme
         {
             var names = wanted.Where(icon => !found.ContainsKey(icon)).ToLookup(Stem);
             if (names.Count == 0) break;
-            var files = folders.SelectMany(folder => FolderWalk.Files(folder, name => Stem(name) != name && names.Contains(Stem(name))));
+            var files = folders.SelectMany(folder =>
+                FolderWalk.Files(folder, name => Stem(name) != name && names.Contains(Stem(name))));
             foreach (var file in files.OrderBy(Unsuitability))
             {
                 foreach (var icon in names[Stem(file.Name)]) found.TryAdd(icon, file);
@@ -71,7 +73,8 @@ static partial class IconTheme
         }.Where(theme => theme.Length > 0)];
         for (var i = 0; i < themes.Count; i++)
         {
-            var parents = Bases.SelectMany(icons => KeyFile.Read(Path.Combine(icons, themes[i], "index.theme"), "Icon Theme").List("Inherits", ','));
+            var parents = Bases.SelectMany(icons =>
+                KeyFile.Read(Path.Combine(icons, themes[i], "index.theme"), "Icon Theme").List("Inherits", ','));
             themes.AddRange([.. parents.Except(themes)]);
         }
         // Without a chosen theme, the usual default has the generic icons that some entries name.

@@ -44,7 +44,8 @@ public sealed class PhotoGallery(string root, ThumbnailCache thumbnails, ILocalI
     Tuple<byte[], byte[]> Search()
     {
         // One core is left to the frames.
-        var photos = FolderWalk.Files(root, IsPhoto).AsParallel().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, 4))
+        var photos = FolderWalk.Files(root, IsPhoto).AsParallel()
+            .WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, 4))
             .Select(file => (File: file, Modified: FolderWalk.Target(file)?.LastWriteTimeUtc, Image: Describe(file.FullName)))
             .Where(photo => photo.Image.Width > 0)
             .ToArray()

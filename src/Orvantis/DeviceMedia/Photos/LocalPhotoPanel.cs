@@ -25,7 +25,8 @@ public sealed class LocalPhotoPanel(MenuView<PhotoGalleryImageItemAdvanced> view
     IPromise LoadImages()
     {
         var answered = new Promise();
-        var handler = new LocalImageGalleryHandler(text => AsyncManager.ExecuteOnMainThread(() => answered.Reject(new IOException(text))));
+        var handler = new LocalImageGalleryHandler(
+            text => AsyncManager.ExecuteOnMainThread(() => answered.Reject(new IOException(text))));
         handler.OnImageInfoReceived += () => AsyncManager.ExecuteOnMainThread(answered.Resolve);
         var plugin = Platform.Device.CreateLocalImageGallery(handler);
         plugin.RequestImages();

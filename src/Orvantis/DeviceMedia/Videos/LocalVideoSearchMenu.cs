@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Orvantis.DeviceMedia;
 
 /// <summary>A user of the device's video search. Its operations run on the main thread.</summary>
@@ -17,10 +15,10 @@ public sealed class LocalVideosSearchResultListener(ILocalVideo window) : ILocal
     public void OnUpdateFilesInfo(byte[] data) => AsyncManager.ExecuteOnMainThread(() => window.OnUpdateData(data));
 }
 
-/// <summary>A list with a video search of its own, which starts when the list is created and is kept for the run.</summary>
+/// <summary>A list with a video search of its own, which starts when the list is created. Only a failed one is repeated.</summary>
 public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu<T>(view), ILocalVideo where T : Component
 {
-    readonly Promise _arrival = new();
+    Promise _arrival = new();
     ILocalVideoSearchHandler _search = null!;
     ILookup<string, LocalVideoFileInfo>? _byPath;
 
@@ -30,14 +28,15 @@ public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu
     {
         try
         {
-            var files = LocalVideoFileDataList.Parser.ParseFrom(_search.GetFolderData()).List
-                .Select(record => new LocalVideoFileInfo(record)).ToList();
+            var bytes = _search.GetFolderData() ?? throw new IOException("The device has no list of videos.");
+            var files = LocalVideoFileDataList.Parser.ParseFrom(bytes).List.Select(record => new LocalVideoFileInfo(record)).ToList();
             _byPath = files.ToLookup(file => file.FileData.Path);
             Rebuild(files);
+            if (_arrival.State == PromiseState.Rejected) _arrival = new();
             _arrival.Resolve();
             _search.RequestMetadata();
         }
-        catch (InvalidProtocolBufferException error)
+        catch (IOException error)
         {
             OvLog.e(GetType().Name, error.Message);
             _arrival.Reject(error);
@@ -62,11 +61,19 @@ public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu
     {
         base.OnCreate();
         _search = Platform.Device.CreateLocalVideoSearchHandler(new LocalVideosSearchResultListener(this));
-        _search.FindLocalVideosRequestEvent(DataFolder.PathOf("thumbnails"));
+        Search();
     }
 
     protected sealed override void LoadPage(int page, Action onSuccess, Action<string> onFailure)
     {
-        if (StorageAccess.Ensure()) Answer(_arrival, onSuccess, onFailure, "local_videos_empty", "local_videos_error");
+        if (!StorageAccess.Ensure()) return;
+        if (_arrival.State == PromiseState.Rejected) Search();
+        Answer(_arrival, onSuccess, onFailure, "local_videos_empty", "local_videos_error");
+    }
+
+    void Search()
+    {
+        _arrival = new();
+        _search.FindLocalVideosRequestEvent(DataFolder.PathOf("thumbnails"));
     }
 }

@@ -12,7 +12,8 @@ static class MediaTiles
         var title = ui.Label(size.X - 3 * Theme.Gap, size: Theme.SmallText, align: Anchor.Left).At(Anchor.Bottom, 0, 6);
         var badge = ui.FittedLabel(14, bold: true);
         var corner = ui.Badge(badge).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
-        return new(ui.Tile(name, size, ui.Icon(placeholderIcon, 40, Theme.DisabledText), picture, shade, title, corner), picture, title, badge);
+        return new(
+            ui.Tile(name, size, ui.Icon(placeholderIcon, 40, Theme.DisabledText), picture, shade, title, corner), picture, title, badge);
     }
 
     /// <summary>A square picture beside the folder's name. The badge is the line under the name.</summary>
@@ -25,7 +26,8 @@ static class MediaTiles
         var well = ui.Plate(Theme.Well, Radius).Sized(side, side).At(Anchor.Left, Theme.Gap).SceneObject
             .Holding(ui.Icon("folder", 40, Theme.DisabledText), picture);
         var title = ui.Label(textWidth, lines: 2, align: Anchor.BottomLeft, bold: true).At(Anchor.Left, textLeft, 20);
-        var count = ui.Label(textWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left).At(Anchor.Left, textLeft, -14);
+        var count = ui.Label(textWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left)
+            .At(Anchor.Left, textLeft, -14);
         return new(ui.Tile(name, size, well, title, count), picture, title, count);
     }
 }

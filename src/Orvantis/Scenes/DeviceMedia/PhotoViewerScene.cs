@@ -9,7 +9,8 @@ public static class PhotoViewerScene
     {
         var aspect = ui.Slider("Aspect", 240);
         (aspect.MinValue, aspect.MaxValue, aspect.Value) = (AdvancedPhotoViewer.MinAspect, AdvancedPhotoViewer.MaxAspect, 0);
-        var (flat, flatButtons) = Pane(ui, ui.Icon("zoom_in", color: Theme.MutedText), aspect, ui.Icon("zoom_out", color: Theme.MutedText));
+        var (flat, flatButtons) = Pane(
+            ui, ui.Icon("zoom_in", color: Theme.MutedText), aspect, ui.Icon("zoom_out", color: Theme.MutedText));
         var (nonFlat, nonFlatButtons) = Pane(ui);
 
         var tiles = Tiles();
@@ -34,7 +35,8 @@ public static class PhotoViewerScene
             ui.IconButton("chevron_right", name: "NextPhoto"),
             ui.TextButton("photos_view_mode", "panorama_horizontal"));
         // The mode button stays in the middle of both panes, so that it can be pressed again without a turn of the head.
-        var steps = ui.Pill(Theme.Panel, new(Theme.Gap, Theme.Gap), buttons.PrevButton, buttons.SwitchViewModeButton, buttons.NextButton);
+        var steps = ui.Pill(
+            Theme.Panel, new(Theme.Gap, Theme.Gap), buttons.PrevButton, buttons.SwitchViewModeButton, buttons.NextButton);
         steps.Get<Image>()!.CornerRadius = Theme.ButtonHeight;
         var pane = SceneObject.Rect("Pane", 0, 0).At(0, PaneDrop).Holding(steps).Hidden();
         if (!extras.IsEmpty) pane.Holding(ui.Pill(Theme.Panel, new(2 * Theme.Gap, 2), extras).At(Anchor.Left, 168));

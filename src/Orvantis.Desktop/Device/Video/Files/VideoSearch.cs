@@ -10,7 +10,7 @@ sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener l
     const int FilesAtOnce = 2;
 
     volatile FileInfo[] _files = [];
-    volatile byte[] _folderData = [];
+    volatile byte[]? _folderData;
     string _cacheFolder = "";
 
     public void FindLocalVideosRequestEvent(string thumbnailFolder)
@@ -18,13 +18,17 @@ sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener l
         _cacheFolder = thumbnailFolder;
         Task.Run(() =>
         {
-            _files = library.List();
-            _folderData = Serialize(_files.Select(file => VideoLibrary.RecordOf(file.FullName)));
+            _folderData = null;
+            Log.Guard(() =>
+            {
+                _files = library.List();
+                _folderData = Serialize(_files.Select(file => VideoLibrary.RecordOf(file.FullName)));
+            });
             if (!closing.IsCancellationRequested) listener.OnGetDataFolder();
         });
     }
 
-    public byte[] GetFolderData() => _folderData;
+    public byte[]? GetFolderData() => _folderData;
 
     public void ClearFolderData() => _folderData = [];
 
