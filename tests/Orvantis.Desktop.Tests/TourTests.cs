@@ -42,7 +42,7 @@ public sealed class TourTests : IDisposable
         foreach (var leg in (Action[])[Home, Catalogs, Player, Videos, Photos, Applications, Browser])
         {
             leg();
-            while (_hub.TopWindow != nameof(MainWindow)) _hub.Back();
+            for (var steps = 0; steps < 4 && _hub.TopWindow != nameof(MainWindow); steps++) _hub.Back();
             Choose("tab_apps");
         }
 
@@ -62,7 +62,7 @@ public sealed class TourTests : IDisposable
         ReadTutorial();
         Keep("home");
         Choose("button_settings");
-        _hub.ShouldShow("Dusk");
+        _hub.ShouldShow(Text("sky_dusk"));
         Keep("settings");
         _hub.Tap("CloseSettings");
         foreach (var tab in (string[])["videos", "photos", "feed", "featured"])
@@ -194,6 +194,8 @@ public sealed class TourTests : IDisposable
         _hub.ShouldShow(Text("browser_video_question"));
         Keep("browser-question");
         Choose("browser_video_in_vr");
+        _hub.LookAt("ViewMode");
+        _hub.Wait(2);
         WaitToSee(colour => colour is { R: > 0.2f, G: < 0.7f }, "the page's video");
         _hub.Tap("ViewMode");
         Keep("browser-video", yaw: Head.Yaw, pitch: Head.Pitch);

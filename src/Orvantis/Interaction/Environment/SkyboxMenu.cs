@@ -39,8 +39,15 @@ public sealed class SkyboxMenu(MenuView<SkyboxMenuItem> view) : AbstractPaginate
 
 public sealed class SkyboxMenuItem(Image thumbnailImage, Label titleText, Image selectionMark) : VRButton
 {
-    public void Init(string title, Sprite thumbnail, bool selected) =>
-        (titleText.Text, thumbnailImage.Sprite, selectionMark.Enabled) = (title, thumbnail, selected);
+    string _title = "";
 
-    public void UpdateSelection(string newSkyboxTitle) => selectionMark.Enabled = titleText.Text == newSkyboxTitle;
+    /// <param name="title">What the settings call the sky. It is shown as it is unless it has a translation.</param>
+    public void Init(string title, Sprite thumbnail, bool selected)
+    {
+        var translation = LocalisationProvider.GetResourceString($"sky_{title.ToLowerInvariant()}");
+        titleText.Text = translation.Length > 0 ? translation : title;
+        (_title, thumbnailImage.Sprite, selectionMark.Enabled) = (title, thumbnail, selected);
+    }
+
+    public void UpdateSelection(string newSkyboxTitle) => selectionMark.Enabled = _title == newSkyboxTitle;
 }

@@ -11,7 +11,7 @@ public static class YoutubeLinkDialog
         var name = ui.Label(720, color: Theme.MutedText);
         var (no, yes) = (ui.TextButton("button_close"), ui.TextButton("button_ok", "open_in_new", isPrimary: true));
         // Wide enough to cover the message.
-        var panel = ui.Panel(800, 240, Theme.Modal.WithAlpha(1)).At(0, 48).Raised(10).Hidden().Holding(
+        var panel = ui.Panel(800, 240, Theme.Modal).At(0, 48).Raised(10).Hidden().Holding(
             ui.Label(720, size: Theme.LargeText).Saying("youtube_link_question").At(0, 64),
             name.At(0, 20),
             ui.Row(2 * Theme.Gap, no, yes).At(0, -60));

@@ -23,7 +23,7 @@ public static class Theme
 
     public static readonly Color Night = Color.Hex(0x080A10);
     public static readonly Color Panel = Color.Hex(0x12151C, 0.88f);
-    public static readonly Color Modal = Color.Hex(0x151922, 0.97f);
+    public static readonly Color Modal = Color.Hex(0x151922);
     public static readonly Color Tile = Color.Hex(0x232834, 0.92f);
     public static readonly Color Well = Color.Hex(0x14171F);
     public static readonly Color Track = Color.Hex(0x3A4152);
