@@ -72,12 +72,11 @@ static class BrowserBench
     }
 
     // One pixel beside the reticle, of the frame just shown: a whole screenshot would cost more than the frame.
+    // The software driver shows a frame by copying it, so the back buffer still holds it.
     static Color Pixel(WindowedHub hub)
     {
         Span<byte> pixel = stackalloc byte[4];
-        var gl = hub.App.Host.Window.Gl;
-        gl.ReadBuffer(ReadBufferMode.Front);
-        gl.ReadPixels(700, 400, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        hub.App.Host.Window.Gl.ReadPixels(700, 400, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
         return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }
 }
