@@ -19,6 +19,7 @@ sealed unsafe class SoundOutput : IDisposable
             _hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             if (_hasAudio) _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         }
+        if (_device == 0) Log.Error("There is no audio device, so the hub stays silent.");
     }
 
     public void Play(AudioClip clip, float gain)

@@ -23,6 +23,8 @@ sealed class Chromium : IDisposable
         // The hub has the media keys, and the rest would call on outside services.
         "--disable-features=HardwareMediaKeyHandling,Translate,OptimizationHints,MediaRouter,"
             + "AutofillServerCommunication,NetworkTimeServiceQuerying",
+        // No switch stops it from asking for accounts and for updates, so it asks at a port to which it refuses to connect.
+        "--gaia-url=http://127.0.0.1:9", "--component-updater=url-source=http://127.0.0.1:9",
     ];
 
     readonly IBrowser _browser;

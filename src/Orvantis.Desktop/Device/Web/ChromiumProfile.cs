@@ -23,10 +23,11 @@ sealed class ChromiumProfile(string folder)
     /// <summary>Deletes Chromium's notes of the pages that its tabs have shown.</summary>
     public void ForgetTabs()
     {
+        var user = Path.Combine(folder, "Default");
+        if (!Directory.Exists(user)) return;
         try
         {
-            foreach (var notes in Directory.GetDirectories(Path.Combine(folder, "Default"), "Sessions*").SelectMany(Directory.GetFiles))
-                File.Delete(notes);
+            foreach (var notes in Directory.GetDirectories(user, "Sessions*").SelectMany(Directory.GetFiles)) File.Delete(notes);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
