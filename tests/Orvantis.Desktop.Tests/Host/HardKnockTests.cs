@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Orvantis.WebBrowser;
 
 namespace Orvantis.Desktop.Tests;
@@ -38,13 +39,15 @@ public sealed class HardKnockTests : IDisposable
             Assert.True(pages.SaveToFile(Stored(name)));
         }
         var before = File.ReadAllBytes(Stored(victim));
-        using var app = Start(["--window", "browser"]);
+        using var app = Start(["--window", "browser"], new() { ["MESA_SHADER_CACHE_DISABLE"] = "true" });
+        app.WaitForLine("Start-up finished");
         app.Until(() => _site.Requests.Any());
 
         Run("prlimit", $"--pid={app.Process.Id}", "--core=0", $"--fsize={limit}");
         app.Signal("TERM");
 
         Assert.Equal(KilledByFileSizeLimit, app.WaitForExit());
+        Assert.Equal(limit, new FileInfo(DraftOf(victim)).Length);
         Assert.Equal(before, File.ReadAllBytes(Stored(victim)));
         Assert.Equal(4, Json.Parse<UserAppSettings>(File.ReadAllText(Stored(UserAppSettings.FileName)))!.ViewDistance);
         Assert.All(BrowserFiles, name => Assert.True(new TabInfoStorage().LoadFromFile(Stored(name))));
@@ -54,8 +57,7 @@ public sealed class HardKnockTests : IDisposable
     public void A_full_disk_is_named_and_the_old_settings_stay()
     {
         File.WriteAllText(Stored(UserAppSettings.FileName), OldSettings);
-        // The name under which the main thread drafts the file.
-        File.CreateSymbolicLink(Stored($"{UserAppSettings.FileName}.1.tmp"), "/dev/full");
+        File.CreateSymbolicLink(DraftOf(UserAppSettings.FileName), "/dev/full");
         using var app = Start([]);
 
         ShouldQuitCleanly(app);
@@ -79,7 +81,8 @@ public sealed class HardKnockTests : IDisposable
     [Fact]
     public void Without_sound_and_ffmpeg_it_says_so_and_opens_a_video()
     {
-        using var app = Start([Clip()], new() { ["PATH"] = _home["empty"], ["SDL_AUDIO_DRIVER"] = "none" });
+        File.CreateSymbolicLink(_home["bin/dotnet"], Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+        using var app = Start([Clip()], new() { ["PATH"] = _home["bin"], ["SDL_AUDIO_DRIVER"] = "none" });
 
         app.WaitForLine("no audio device");
         app.WaitForLine("install the package ffmpeg");
@@ -146,6 +149,9 @@ public sealed class HardKnockTests : IDisposable
     }
 
     string Stored(string name) => Path.Combine(_home.DataFolder, name);
+
+    /// <summary>Where the main thread writes a file before it takes the old one's place.</summary>
+    string DraftOf(string name) => Stored($"{name}.1.tmp");
 
     string Clip() => TestClips.Write(_home["clip.mp4"], "color=s=64x64:d=1");
 
