@@ -1,6 +1,5 @@
 using Orvantis.Catalog;
 using Orvantis.Player;
-using Orvantis.WebBrowser;
 
 namespace Orvantis.Desktop.Tests;
 
