@@ -9,7 +9,7 @@ public sealed class DesktopHost : IHost, IDisposable
     // After a stall the scene goes on from where it was, so that a hitch cannot complete a dwell.
     const float LongestFrame = 0.1f;
 
-    readonly SoundOutput _sound = new();
+    readonly SoundOutput _sound;
     readonly FramePacer _pacer;
     readonly bool _stereo;
 
@@ -18,6 +18,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         Window = new GameWindow(options);
         Renderer = new Renderer(Window.Gl, Window.IsSoftware);
+        _sound = new SoundOutput();
         _pacer = new FramePacer(Window.RefreshRate);
         _stereo = options.Stereo;
     }
