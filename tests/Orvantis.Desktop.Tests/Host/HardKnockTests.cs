@@ -103,6 +103,9 @@ public sealed class HardKnockTests : IDisposable
     public void Without_pocketsphinx_a_text_field_names_the_package_and_the_hub_goes_on()
     {
         _site.Page("/", "Form", "white", "<input class=cover>");
+        // An earlier test may have left the pointer outside the place where the small window opens.
+        VirtualDisplay.Use();
+        VirtualDisplay.Xdotool("mousemove", "960", "540");
         // The dummy driver has a microphone, without which dictation is not even looked for.
         using var app = Start(["--window", "browser"], new(Without("libpocketsphinx.so.3")) { ["SDL_AUDIO_DRIVER"] = "dummy" });
         app.Until(() => _site.Requests.Any());
