@@ -96,6 +96,7 @@ public class PageMediaTests
             </script>
             """));
         rig.Expect("title undefined undefined");
+        rig.Until(() => rig.Media.Any());
         var video = Assert.Single(rig.Media);
         Assert.Equal(MediaPlaybackState.Pause, video.GetPlaybackState());
         Assert.DoesNotContain("where", rig.Reports);
