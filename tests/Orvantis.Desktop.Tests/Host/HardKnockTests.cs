@@ -118,8 +118,10 @@ public sealed class HardKnockTests : IDisposable
         ShouldQuitCleanly(app);
     }
 
-    [Fact]
-    public void Quitting_ends_chromium_and_a_tool_that_hangs()
+    [Theory]
+    [InlineData("TERM", 0)]
+    [InlineData("KILL", 128 + 9)]
+    public void Quitting_or_being_killed_ends_chromium_and_a_tool_that_hangs(string signal, int exitCode)
     {
         File.WriteAllText(_home["bin/ffprobe"], "#!/bin/sh\nexec sleep 100\n");
         Run("chmod", "+x", _home["bin/ffprobe"]);
@@ -130,10 +132,10 @@ public sealed class HardKnockTests : IDisposable
         List<int> children = [];
         app.Until(() => (children = Processes.Descendants(app.Process.Id)).Exists(id => Processes.CommandLine(id).StartsWith("sleep")));
 
-        app.Signal("TERM");
+        app.Signal(signal);
 
         app.Until(() => children.TrueForAll(id => Processes.CommandLine(id).Length == 0));
-        Assert.Equal(0, app.WaitForExit());
+        Assert.Equal(exitCode, app.WaitForExit());
     }
 
     static void ShouldQuitCleanly(AppProcess app)

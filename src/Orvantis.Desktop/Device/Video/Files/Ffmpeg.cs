@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using System.Diagnostics;
 
 namespace Orvantis.Desktop;
 
@@ -23,7 +22,7 @@ sealed class Ffmpeg : IDisposable
         string[] arguments = ["-v", "quiet", "-protocol_whitelist", "file", .. inputOptions, "-i", "file:" + path, .. outputOptions];
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+            using var process = await BoundTools.StartAsync(new(tool, arguments) { RedirectStandardOutput = true });
             using var limit = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
             using var killing = limit.Token.Register(process.Kill);
             limit.CancelAfter(Patience);
