@@ -99,7 +99,9 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
     /// <param name="volume">From 0 to 1.</param>
     public void SetVolume(float volume) => Post(() => _core?.Set("volume", $"{volume * 100:0.0}"));
 
-    /// <summary>Runs an action on the player's thread, after what was asked before, unless the player is disposed by then.</summary>
+    /// <summary>
+    /// Runs an action on the player's thread, after what was asked before, unless the player is disposed by then.
+    /// </summary>
     public void Post(Action action) => _thread.Post(() =>
     {
         if (!_isDisposed) action();
@@ -174,7 +176,8 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
         try
         {
             (string, string)[] rotation = _output.Rotates ? [] : [("video-rotate", "no")];
-            _core = new([.. MpvOptions.Common, .. _output.Options, .. rotation, ("pause", "yes")], () => _thread.Post(handleEvents));
+            _core = new([.. MpvOptions.Common, .. _output.Options, .. rotation, ("pause", "yes")],
+                () => _thread.Post(handleEvents));
             _output.Open(_core);
             _session = new(_core, _output, maxSide, this);
         }
