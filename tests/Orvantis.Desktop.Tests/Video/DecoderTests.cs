@@ -114,8 +114,10 @@ public sealed class DecoderTests
     {
         using var rig = new DecoderRig();
         using var site = new WebSite();
-        TestClips.Ffmpeg($"-f lavfi -i {Long} {TestClips.H264} -hls_time 10 -hls_playlist_type vod", rig.Folder["hls/index.m3u8"]);
-        foreach (var file in Directory.GetFiles(rig.Folder["hls"])) site.Content($"/{Path.GetFileName(file)}", File.ReadAllBytes(file));
+        TestClips.Ffmpeg($"-f lavfi -i {Long} {TestClips.H264} -hls_time 10 -hls_playlist_type vod",
+            rig.Folder["hls/index.m3u8"]);
+        foreach (var file in Directory.GetFiles(rig.Folder["hls"]))
+            site.Content($"/{Path.GetFileName(file)}", File.ReadAllBytes(file));
 
         var player = rig.OpenStream(site["/index.m3u8"], isHls: true);
         rig.ShouldShow(Orange);
@@ -208,8 +210,9 @@ public sealed class DecoderTests
         using var site = new WebSite();
         var clip = TestClips.Bytes($"-f lavfi -i testsrc2=s=320x180:d=12:r=10 {TestClips.H264} -qp 5 -movflags faststart");
         using var soundSite = new WebSite();
+        // A decoder with a thread for each of 16 cores shows its first picture only after 16 frames have come.
         var player = rig.OpenStream(
-            site.Route("/v.mp4", _ => new("") { Content = clip, Withheld = clip.Length * 7 / 8 }),
+            site.Route("/v.mp4", _ => new("") { Content = clip, Withheld = clip.Length * 3 / 4 }),
             hasSeparateSound ? soundSite.Content("/a.flac", TestClips.Bytes("-f lavfi -i anullsrc=d=12", ".flac")) : null);
         var bridge = Stage.FindAll<ExoVideoPlayerComponent>()[0];
         player.ResumeVideo();

@@ -14,7 +14,9 @@ sealed class SoundCard : IDisposable
         var pipe = _folder["sound"];
         using (var mkfifo = Process.Start("mkfifo", [pipe])) mkfifo.WaitForExit();
         File.WriteAllText(_folder["alsa.conf"], $$"""
-            pcm.!default { type plug; slave { format S16_LE; pcm { type file; file "{{pipe}}"; format raw; slave.pcm { type null } } } }
+            pcm.!default {
+                type plug; slave { format S16_LE; pcm { type file; file "{{pipe}}"; format raw; slave.pcm { type null } } }
+            }
             """);
         VirtualDisplay.SetVariable("PULSE_SERVER", "unix:/nonexistent");
         VirtualDisplay.SetVariable("ALSA_CONFIG_PATH", _folder["alsa.conf"]);

@@ -45,7 +45,8 @@ public sealed unsafe class FrameTexture : PooledTexture
         gl.BindTexture(TextureTarget.Texture2D, name);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, _front.Stride / FrameBuffer.BytesPerPixel);
         if (_size == (_front.Width, _front.Height))
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)pixels);
         else
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba,
                 PixelType.UnsignedByte, (void*)pixels);

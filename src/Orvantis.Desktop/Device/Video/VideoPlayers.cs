@@ -1,6 +1,8 @@
 namespace Orvantis.Desktop;
 
-/// <summary>Makes the desktop's players, keeps them at the hub's volume, and sees them to their end. For the main thread.</summary>
+/// <summary>
+/// Makes the desktop's players, keeps them at the hub's volume, and sees them to their end. For the main thread.
+/// </summary>
 sealed class VideoPlayers(GlTexturePool pool, GpuTextures engineTextures, PlaybackVolume volume) : IDisposable
 {
     static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(3);

@@ -52,7 +52,8 @@ sealed record VideoFacts
         var isOnItsSide = Math.Abs(video.Rotation) % 180 == 90;
         return new()
         {
-            Title = file.Format.Tags?.FirstOrDefault(tag => tag.Key.Equals("title", StringComparison.OrdinalIgnoreCase)).Value?.Trim(),
+            Title = file.Format.Tags?.FirstOrDefault(tag => tag.Key.Equals("title", StringComparison.OrdinalIgnoreCase))
+                .Value?.Trim(),
             DurationMs = (long)file.Duration.TotalMilliseconds,
             Width = isOnItsSide ? height : width,
             Height = isOnItsSide ? width : height,

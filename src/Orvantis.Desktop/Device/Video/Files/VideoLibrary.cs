@@ -10,7 +10,8 @@ sealed class VideoLibrary(string root, Ffmpeg ffmpeg, ThumbnailCache thumbnails)
     const int ThumbnailSide = 384;
 
     static readonly FrozenSet<string> Endings = FrozenSet.Create(StringComparer.OrdinalIgnoreCase,
-        ".mp4", ".m4v", ".mov", ".mkv", ".webm", ".avi", ".wmv", ".flv", ".mpg", ".mpeg", ".ts", ".mts", ".m2ts", ".ogv", ".3gp", ".vob");
+        ".mp4", ".m4v", ".mov", ".mkv", ".webm", ".avi", ".wmv", ".flv", ".mpg", ".mpeg", ".ts", ".mts", ".m2ts", ".ogv", ".3gp",
+        ".vob");
 
     readonly ConcurrentDictionary<string, Lazy<Task<VideoFacts?>>> _facts = [];
 
@@ -28,7 +29,8 @@ sealed class VideoLibrary(string root, Ffmpeg ffmpeg, ThumbnailCache thumbnails)
     public async Task<LocalVideoFileMetadata?> DescribeAsync(FileInfo file, string cacheFolder)
     {
         var note = Path.Combine(cacheFolder, ThumbnailCache.KeyOf(file) + ".json");
-        if (await _facts.GetOrAdd(note, _ => new(() => RecallOrRead(file.FullName, note))).Value is not { Width: > 0 } facts) return null;
+        var known = _facts.GetOrAdd(note, _ => new(() => RecallOrRead(file.FullName, note)));
+        if (await known.Value is not { Width: > 0 } facts) return null;
         return new()
         {
             Title = string.IsNullOrEmpty(facts.Title) ? file.Name : facts.Title,

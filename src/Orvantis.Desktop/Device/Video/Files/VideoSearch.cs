@@ -40,5 +40,6 @@ sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener l
             if (record.Metadata is not null && !closing.IsCancellationRequested) listener.OnUpdateFilesInfo(Serialize([record]));
         });
 
-    static byte[] Serialize(IEnumerable<LocalVideoFileData> records) => new LocalVideoFileDataList { List = { records } }.ToByteArray();
+    static byte[] Serialize(IEnumerable<LocalVideoFileData> records) =>
+        new LocalVideoFileDataList { List = { records } }.ToByteArray();
 }

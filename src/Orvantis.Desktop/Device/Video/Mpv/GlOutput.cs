@@ -77,7 +77,8 @@ sealed unsafe class GlOutput : PooledTexture, IMpvOutput
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         if (_framebuffer == 0) _framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, name, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, name, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Orvantis.Desktop;
 
-/// <summary>Brings a player's frames into a texture of the pool. Its calls may wait, and are for the player's own thread.</summary>
+/// <summary>
+/// Brings a player's frames into a texture of the pool. Its calls may wait, and are for the player's own thread.
+/// </summary>
 interface IMpvOutput
 {
     PooledTexture Texture { get; }

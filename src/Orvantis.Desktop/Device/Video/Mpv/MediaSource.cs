@@ -10,7 +10,8 @@ sealed record MediaSource(string Address, bool IsRemote, string? AudioAddress = 
     public bool HasSeparateAudio => !string.IsNullOrEmpty(AudioAddress);
 
     /// <summary>libmpv reads many other schemes, and some of those run filters or open the user's files.</summary>
-    public bool IsAllowed => IsRemote ? IsWeb(Address) && (!HasSeparateAudio || IsWeb(AudioAddress!)) : Path.IsPathRooted(Address);
+    public bool IsAllowed =>
+        IsRemote ? IsWeb(Address) && (!HasSeparateAudio || IsWeb(AudioAddress!)) : Path.IsPathRooted(Address);
 
     static bool IsWeb(string address) =>
         address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
@@ -23,7 +24,8 @@ enum PlaybackErrorType { Source = 0, Renderer = 1, Unexpected = 2, OutOfMemory =
 /// <param name="Text">For the user. It never holds the address, which may hold a key.</param>
 sealed record PlaybackError(PlaybackErrorType Type, string Text)
 {
-    public static readonly PlaybackError NoLibrary = new(PlaybackErrorType.Unexpected, "to play videos, install the package libmpv2.");
+    public static readonly PlaybackError NoLibrary =
+        new(PlaybackErrorType.Unexpected, "to play videos, install the package libmpv2.");
     public static readonly PlaybackError NotAllowed = new(PlaybackErrorType.Source, "its address is not an http or https one.");
     public static readonly PlaybackError NoPicture = new(PlaybackErrorType.Renderer, "it holds no picture that can be decoded.");
     public static readonly PlaybackError NoSound = new(PlaybackErrorType.Source, "its sound could not be loaded.");

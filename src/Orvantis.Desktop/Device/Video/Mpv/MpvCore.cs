@@ -42,7 +42,8 @@ sealed unsafe class MpvCore : IDisposable
 
     public void Set(string name, string value)
     {
-        if (mpv_set_property_string(Handle, name, value) < 0) OvLog.w(nameof(MpvCore), $"libmpv did not take the setting {name}.");
+        if (mpv_set_property_string(Handle, name, value) < 0)
+            OvLog.w(nameof(MpvCore), $"libmpv did not take the setting {name}.");
     }
 
     public void Set(string name, bool value) => Set(name, value ? "yes" : "no");

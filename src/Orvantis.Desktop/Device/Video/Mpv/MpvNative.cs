@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Orvantis.Desktop;
 
-enum MpvEventId { None = 0, StartFile = 6, EndFile = 7, FileLoaded = 8, VideoReconfig = 17, PlaybackRestart = 21, PropertyChange = 22 }
+enum MpvEventId
+{
+    None = 0, StartFile = 6, EndFile = 7, FileLoaded = 8, VideoReconfig = 17, PlaybackRestart = 21, PropertyChange = 22,
+}
 
 enum MpvError { None = 0, NoMemory = -2, LoadingFailed = -13, UnknownFormat = -17 }
 
@@ -51,7 +54,8 @@ static unsafe partial class MpvNative
     public static partial void mpv_set_wakeup_callback(CoreHandle core, nint callback, nint context);
 
     [LibraryImport(Library)]
-    public static partial int mpv_render_context_create(out RenderHandle renderer, CoreHandle core, MpvRenderParameter* parameters);
+    public static partial int mpv_render_context_create(
+        out RenderHandle renderer, CoreHandle core, MpvRenderParameter* parameters);
 
     [LibraryImport(Library)]
     public static partial void mpv_render_context_set_update_callback(RenderHandle renderer, nint callback, nint context);

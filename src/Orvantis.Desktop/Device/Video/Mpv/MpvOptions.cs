@@ -5,7 +5,9 @@ static class MpvOptions
     // What a playlist or a redirect may lead to.
     const string WebOnly = "protocol_whitelist=[http,https,httpproxy,tcp,tls,crypto]";
 
-    /// <summary>A bare decoder: none of the user's configuration, no scripts, no files found beside the video, no overlays.</summary>
+    /// <summary>
+    /// A bare decoder: none of the user's configuration, no scripts, no files found beside the video, no overlays.
+    /// </summary>
     public static (string Name, string Value)[] Common =>
     [
         ("config", "no"), ("load-scripts", "no"), ("ytdl", "no"), ("load-stats-overlay", "no"), ("load-osd-console", "no"),
@@ -18,7 +20,8 @@ static class MpvOptions
     ];
 
     // Without a device, ALSA fills the log with complaints.
-    static bool HasAlsaDevice => Directory.Exists("/dev/snd") || Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH") is not null;
+    static bool HasAlsaDevice =>
+        Directory.Exists("/dev/snd") || Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH") is not null;
 
     /// <summary>A file may not refer to anything else, and a stream only to the web.</summary>
     public static (string Name, string Value)[] For(MediaSource source) => source.IsRemote

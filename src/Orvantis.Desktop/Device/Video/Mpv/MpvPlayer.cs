@@ -17,7 +17,7 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
     Stop _stop;
     double _position, _duration;
     bool _wantsToPlay, _isBuffering;
-    int _movesUnderWay;
+    int _movesUnderWay, _loadsUnderWay;
 
     // For the player's thread.
     MpvCore? _core;
@@ -99,7 +99,9 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
     /// <param name="volume">From 0 to 1.</param>
     public void SetVolume(float volume) => Post(() => _core?.Set("volume", $"{volume * 100:0.0}"));
 
-    /// <summary>Runs an action on the player's thread, after what was asked before, unless the player is disposed by then.</summary>
+    /// <summary>
+    /// Runs an action on the player's thread, after what was asked before, unless the player is disposed by then.
+    /// </summary>
     public void Post(Action action) => _thread.Post(() =>
     {
         if (!_isDisposed) action();
@@ -121,7 +123,10 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
         });
     }
 
-    void IPlaybackObserver.OnReady() => Raise(Ready);
+    void IPlaybackObserver.OnReady()
+    {
+        if (!IsReplaced) Raise(Ready);
+    }
 
     void IPlaybackObserver.OnSeekDone() => Raise(SeekDone);
 
@@ -144,7 +149,16 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
         Raise(Ended);
     }
 
-    void IPlaybackObserver.OnFailed(PlaybackError error) => Fail(error);
+    void IPlaybackObserver.OnFailed(PlaybackError error)
+    {
+        if (!IsReplaced) Fail(error);
+    }
+
+    // The session still reports on a source that the hub has already asked to be replaced.
+    bool IsReplaced
+    {
+        get { lock (_lock) return _loadsUnderWay > 0; }
+    }
 
     void Fail(PlaybackError error)
     {
@@ -162,7 +176,8 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
         try
         {
             (string, string)[] rotation = _output.Rotates ? [] : [("video-rotate", "no")];
-            _core = new([.. MpvOptions.Common, .. _output.Options, .. rotation, ("pause", "yes")], () => _thread.Post(handleEvents));
+            _core = new([.. MpvOptions.Common, .. _output.Options, .. rotation, ("pause", "yes")],
+                () => _thread.Post(handleEvents));
             _output.Open(_core);
             _session = new(_core, _output, maxSide, this);
         }
@@ -179,10 +194,11 @@ sealed class MpvPlayer : IPlaybackObserver, IDisposable
     void Open(MediaSource source, double start)
     {
         _source = source;
+        _loadsUnderWay++;
         Move(start, () =>
         {
             // An error of the source before may have come in since this was asked.
-            lock (_lock) _stop = Stop.None;
+            lock (_lock) (_stop, _loadsUnderWay) = (Stop.None, _loadsUnderWay - 1);
             Raise(Loading);
             if (_session is null) Fail(_startUpError);
             else _session.Load(source, start);

@@ -16,7 +16,9 @@ interface IPlaybackObserver
     void OnFailed(PlaybackError error);
 }
 
-/// <summary>Drives libmpv through one source after another, and makes sense of its events. For one thread, which it may block.</summary>
+/// <summary>
+/// Drives libmpv through one source after another, and makes sense of its events. For one thread, which it may block.
+/// </summary>
 sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackObserver observer)
 {
     // An intact file's last picture may lie this far before its stated end.
@@ -126,7 +128,8 @@ sealed class MpvSession(MpvCore core, IMpvOutput output, int maxSide, IPlaybackO
         var duration = core.Number("duration") ?? 0;
         observer.OnProgress(Math.Max(position, 0), duration, core.Flag("paused-for-cache"));
 
-        // To libmpv a lost connection or a cut file is an end like any other, and separate sound even plays on without its picture.
+        // To libmpv a lost connection or a cut file is an end like any other, and separate sound even plays on without its
+        // picture.
         var tolerance = EndTolerance + 1 / (core.Number("container-fps") ?? 1);
         _picturesUntil = core.Number("demuxer-cache-time") ?? _picturesUntil;
         var isLeftWithSound = _source.HasSeparateAudio && position - _picturesUntil > tolerance;
