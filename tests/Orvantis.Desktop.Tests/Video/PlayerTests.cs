@@ -17,11 +17,10 @@ public sealed class PlayerTests
         player.Failed += errors.Enqueue;
         player.Ready += () => Interlocked.Increment(ref readies);
 
-        // The missing file's report waits behind the gate until the good file has been asked for.
-        player.Load(new(folder["missing.mp4"], IsRemote: false), keepsPosition: false);
+        // An earlier source's error waits behind the gate, as libmpv's report would, until another has been asked for.
         using var gate = new ManualResetEventSlim();
         player.Post(() => gate.Wait(Patience));
-        Thread.Sleep(1000);
+        player.Post(() => ((IPlaybackObserver)player).OnFailed(new(PlaybackErrorType.Source, "the file is missing.")));
         player.Load(new(good, IsRemote: false), keepsPosition: false);
         gate.Set();
 
