@@ -16,8 +16,8 @@ public sealed class UserHome : IDisposable
 
     public string DataFolder => Path.Combine(_folder.Path, ".local/share/orvantis");
 
-    /// <summary>The environment of a user who lives here.</summary>
-    public Dictionary<string, string> Variables => new()
+    /// <summary>The environment of a user who lives here, and whose hub stays off the internet.</summary>
+    public Dictionary<string, string> Variables => new(Offline.Variables())
     {
         ["HOME"] = _folder.Path,
         ["XDG_CONFIG_HOME"] = Path.Combine(_folder.Path, ".config"),

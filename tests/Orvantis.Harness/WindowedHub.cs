@@ -10,7 +10,7 @@ public sealed class WindowedHub : HubDriver
         Home = home ?? (_ownHome = new());
         VirtualDisplay.Use();
         foreach (var (name, value) in Home.Variables) Environment.SetEnvironmentVariable(name, value);
-        App = new DesktopApp(options with { DataFolder = Home.DataFolder }, settings);
+        App = new DesktopApp(options with { DataFolder = Home.DataFolder }, Offline.Settings(settings));
     }
 
     public UserHome Home { get; }

@@ -9,7 +9,7 @@ public sealed class Hub : HubDriver
     {
         setUp?.Invoke(Device);
         Runtime.Start(Host, (home ?? (_ownHome = new())).DataFolder);
-        HubApplication.Start(Device, settings);
+        HubApplication.Start(Device, Offline.Settings(settings));
     }
 
     public FakeHost Host { get; } = new();

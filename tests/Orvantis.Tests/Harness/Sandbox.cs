@@ -8,7 +8,7 @@ public sealed class Sandbox : EngineRun
     public Sandbox(HubSettings? settings = null)
     {
         Runtime.Start(Host, _data.Path);
-        Platform.Attach(Device, settings ?? new());
+        Platform.Attach(Device, Offline.Settings(settings ?? new()));
         AsyncManager.Create();
     }
 
