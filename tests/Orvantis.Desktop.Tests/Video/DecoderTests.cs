@@ -114,8 +114,10 @@ public sealed class DecoderTests
     {
         using var rig = new DecoderRig();
         using var site = new WebSite();
-        TestClips.Ffmpeg($"-f lavfi -i {Long} {TestClips.H264} -hls_time 10 -hls_playlist_type vod", rig.Folder["hls/index.m3u8"]);
-        foreach (var file in Directory.GetFiles(rig.Folder["hls"])) site.Content($"/{Path.GetFileName(file)}", File.ReadAllBytes(file));
+        TestClips.Ffmpeg(
+            $"-f lavfi -i {Long} {TestClips.H264} -hls_time 10 -hls_playlist_type vod", rig.Folder["hls/index.m3u8"]);
+        foreach (var file in Directory.GetFiles(rig.Folder["hls"]))
+            site.Content($"/{Path.GetFileName(file)}", File.ReadAllBytes(file));
 
         var player = rig.OpenStream(site["/index.m3u8"], isHls: true);
         rig.ShouldShow(Orange);

@@ -10,7 +10,8 @@ public sealed class MyVideosTests
         using var home = new UserHome();
         TestClips.Write(home["Videos/Trips/rome #1 360.mp4"], "color=0xE08020:256x128:d=65:r=2");
         TestClips.Write(home["Videos/Trips/fjord.mkv"], "testsrc2=s=320x180:d=2:r=5", "-metadata title=Sognefjord");
-        TestClips.Write(home["Videos/Films/A long name that cannot possibly fit on its tile SBS.mp4"], "smptehdbars=s=320x180:d=1:r=5");
+        TestClips.Write(
+            home["Videos/Films/A long name that cannot possibly fit on its tile SBS.mp4"], "smptehdbars=s=320x180:d=1:r=5");
         File.WriteAllText(home["Videos/Trips/broken.mp4"], "not a video");
         using var hub = WindowedHub.Start(home);
 
@@ -75,7 +76,11 @@ public sealed class MyVideosTests
         search.ClearFolderData();
         search.RequestMetadata();
         Assert.True(SpinWait.SpinUntil(() => listener.Described.Count == listed.Count, TimeSpan.FromSeconds(30)));
-        return [.. listed.Select(record => (record.Path, listener.Described[record.Path].Title, listener.Described[record.Path].Duration))];
+        return
+        [
+            .. listed.Select(record =>
+                (record.Path, listener.Described[record.Path].Title, listener.Described[record.Path].Duration)),
+        ];
     }
 
     sealed class Listener : ILocalVideoSearchResultListener

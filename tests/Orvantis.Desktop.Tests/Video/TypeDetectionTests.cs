@@ -56,7 +56,8 @@ public sealed class TypeDetectionTests
         ];
 
         var answers = Array.ConvertAll(cases,
-            entry => rig.Add(new VlcVideoPlayerComponent()).Recognize(new LocalVideoItemDescription(new() { Path = entry.Path })));
+            entry => rig.Add(new VlcVideoPlayerComponent())
+                .Recognize(new LocalVideoItemDescription(new() { Path = entry.Path })));
 
         Assert.Equal(cases, cases.Zip(answers, (entry, answer) => (entry.Path, Describe(rig.Settle(answer).Value))));
 
@@ -79,8 +80,10 @@ public sealed class TypeDetectionTests
     static byte[] WithSphereV1(byte[] mp4, string stereo) => Append(mp4, ["moov", "trak"], Box("uuid",
     [
         .. Convert.FromHexString("ffcc8263f8554a938814587a02521fdd"),
-        .. Encoding.UTF8.GetBytes("<rdf:SphericalVideo><GSpherical:Spherical>true</GSpherical:Spherical><GSpherical:Stitched>true</GSpherical:Stitched>"
-            + "<GSpherical:StitchingSoftware>test</GSpherical:StitchingSoftware><GSpherical:ProjectionType>equirectangular</GSpherical:ProjectionType>"
+        .. Encoding.UTF8.GetBytes("<rdf:SphericalVideo><GSpherical:Spherical>true</GSpherical:Spherical>"
+            + "<GSpherical:Stitched>true</GSpherical:Stitched>"
+            + "<GSpherical:StitchingSoftware>test</GSpherical:StitchingSoftware>"
+            + "<GSpherical:ProjectionType>equirectangular</GSpherical:ProjectionType>"
             + $"<GSpherical:StereoMode>{stereo}</GSpherical:StereoMode></rdf:SphericalVideo>"),
     ]));
 
@@ -107,7 +110,8 @@ public sealed class TypeDetectionTests
         return [.. result[..end], .. boxes, .. result[end..]];
     }
 
-    static byte[] Box(string type, byte[] content) => [.. BigEndian(content.Length + 8), .. Encoding.ASCII.GetBytes(type), .. content];
+    static byte[] Box(string type, byte[] content) =>
+        [.. BigEndian(content.Length + 8), .. Encoding.ASCII.GetBytes(type), .. content];
 
     static byte[] BigEndian(int value) => BitConverter.GetBytes(BinaryPrimitives.ReverseEndianness(value));
 }
