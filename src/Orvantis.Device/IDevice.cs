@@ -19,7 +19,8 @@ public interface IDevice
 
     IDeviceTexturePool CreateTexturePool();
 
-    IExoPlayerBridge CreateExoPlayerBridge(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener);
+    IExoPlayerBridge CreateExoPlayerBridge(
+        IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener);
 
     IVlcPlayer CreateVlcPlayer(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener);
 

@@ -3,7 +3,9 @@ using Orvantis.Player;
 
 namespace Orvantis.Desktop.Tests;
 
-/// <summary>A new user's way by gaze to every window, tab and dialog. It leaves a picture of each in artifacts/screens/tour-*/.</summary>
+/// <summary>
+/// A new user's way by gaze to every window, tab and dialog. It leaves a picture of each in artifacts/screens/tour-*/.
+/// </summary>
 public sealed class TourTests : IDisposable
 {
     static readonly string[] Skies = ["Aurora", "Dusk", "Lagoon", "Stars"];
@@ -216,7 +218,8 @@ public sealed class TourTests : IDisposable
         for (var page = 1; tutorial is { IsActiveAndEnabled: true }; page++)
         {
             Keep($"tutorial-{window.Name}-{page}");
-            var next = tutorial.SceneObject.GetAllInChildren<VRButton>().Find(button => button.SceneObject.Name == "TutorialNext");
+            var next = tutorial.SceneObject.GetAllInChildren<VRButton>()
+                .Find(button => button.SceneObject.Name == "TutorialNext");
             _hub.Tap(next is null ? "button_close" : "TutorialNext");
             _hub.Wait(1);
         }
@@ -256,14 +259,18 @@ public sealed class TourTests : IDisposable
             File.WriteAllBytes(_home[$"Videos/Journeys/{sky}.mp4"], SkyClip(sky));
         }
         foreach (var name in (string[])["Chess", "Planetarium", "Sculpting Studio"])
-            File.WriteAllText(_home[$"system/applications/{name}.desktop"], $"[Desktop Entry]\nType=Application\nName={name}\nExec=true");
+            File.WriteAllText(
+                _home[$"system/applications/{name}.desktop"], $"[Desktop Entry]\nType=Application\nName={name}\nExec=true");
     }
 
     /// <summary>Serves a page that is black until its pictures have come, and whose video starts at a click anywhere.</summary>
     string Magazine()
     {
         var cards = Skies.Select(sky =>
-            $"<div><img src='{_site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg")}'>{sky}</div>");
+        {
+            var thumbnail = _site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg");
+            return $"<div><img src='{thumbnail}'>{sky}</div>";
+        });
         return _site.Page("/skies", "Skies of the world", "black", $$"""
             <style>
                 body { visibility: hidden; padding: 8px 40px; font: 20px Inter, sans-serif; color: #223 }

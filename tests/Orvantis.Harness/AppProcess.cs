@@ -17,7 +17,8 @@ public sealed class AppProcess : IDisposable
         // The copy beside the tests lacks the libraries that they take from the sample server's web framework.
         folder ??= Repository.Artifact($"bin/Orvantis.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/");
         // A shell's background job ignores SIGINT, and its children would inherit that.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Path.Combine(folder, "orvantis.dll"), .. arguments])
+        var start = new ProcessStartInfo(
+            "env", ["--default-signal=INT", "dotnet", Path.Combine(folder, "orvantis.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,9 +42,11 @@ public sealed class AppProcess : IDisposable
     /// <summary>The lines of standard error so far.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 
-    public void Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!SpinWait.SpinUntil(condition, Patience)) throw new TimeoutException($"Waited in vain for: {what}\n{string.Join('\n', _errors)}");
+        if (!SpinWait.SpinUntil(condition, Patience))
+            throw new TimeoutException($"Waited in vain for: {what}\n{string.Join('\n', _errors)}");
     }
 
     public void WaitForLine(string part) => Until(() => _errors.Any(line => line.Contains(part, StringComparison.Ordinal)), part);

@@ -43,7 +43,8 @@ public abstract class EngineRun : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until the condition holds, giving other threads their turn.</summary>
-    public void Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var clock = Stopwatch.StartNew();
         for (var frame = 0; !condition(); frame++)
@@ -81,6 +82,7 @@ public abstract class EngineRun : IDisposable
 
     void ThrowUnhandled()
     {
-        if (!AllowsExceptions && _unhandled.TryDequeue(out var error)) throw new InvalidOperationException("The engine caught an exception.", error);
+        if (!AllowsExceptions && _unhandled.TryDequeue(out var error))
+            throw new InvalidOperationException("The engine caught an exception.", error);
     }
 }

@@ -34,7 +34,8 @@ public abstract class HubDriver : EngineRun
     /// <summary>The texts that are not hidden, faded or dimmed, wherever around the user they are.</summary>
     public IEnumerable<string> Texts => ShownLabels().Select(label => label.Text);
 
-    public T Service<T>() where T : class => Container.GetInstance<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+    public T Service<T>() where T : class =>
+        Container.GetInstance<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
     /// <summary>The first active component of a type, waited for.</summary>
     public T Find<T>() where T : class
@@ -64,10 +65,13 @@ public abstract class HubDriver : EngineRun
         Step();
     }
 
-    /// <param name="at">Where on the target, as a fraction of its rectangle from the bottom left; its middle unless given.</param>
+    /// <param name="at">
+    /// Where on the target, as a fraction of its rectangle from the bottom left; its middle unless given.
+    /// </param>
     public SceneObject LookAt(string target, Vector2? at = null) => LookAt(() => Candidates(target), at, target);
 
-    public SceneObject LookAt(ISceneNode target, Vector2? at = null) => LookAt(() => [target.SceneObject], at, target.SceneObject.Name);
+    public SceneObject LookAt(ISceneNode target, Vector2? at = null) =>
+        LookAt(() => [target.SceneObject], at, target.SceneObject.Name);
 
     /// <summary>Taps wherever the gaze is.</summary>
     public void Tap()
@@ -111,7 +115,8 @@ public abstract class HubDriver : EngineRun
 
     protected override void BeforeFrame()
     {
-        if (_autoclick is null && Container.GetInstance<OvInput>() is not null) _autoclick = Stage.FindAll<AutoclickComponent>()[0].Presenter;
+        if (_autoclick is null && Container.GetInstance<OvInput>() is not null)
+            _autoclick = Stage.FindAll<AutoclickComponent>()[0].Presenter;
         if (!ClicksByResting) _autoclick?.ToggleAutoclick(false);
     }
 
@@ -134,7 +139,8 @@ public abstract class HubDriver : EngineRun
     }
 
     static IEnumerable<Label> ShownLabels() => Stage.FindAll<Label>()
-        .Where(label => label is { IsActiveAndEnabled: true, Text.Length: > 0 } && CanvasGroup.OpacityOf(label.Transform) >= Legible);
+        .Where(label =>
+            label is { IsActiveAndEnabled: true, Text.Length: > 0 } && CanvasGroup.OpacityOf(label.Transform) >= Legible);
 
     static IEnumerable<SceneObject> Candidates(string target) => ShownLabels()
         .Where(label => label.Text == target)
@@ -166,7 +172,9 @@ public abstract class HubDriver : EngineRun
     SceneObject LookAt(Func<IEnumerable<SceneObject>> candidates, Vector2? at, string name)
     {
         SceneObject? found = null;
-        Until(() => (found = candidates().FirstOrDefault(target => IsInLineOfSight(target, PointOn(target, at)))) is not null, $"\"{name}\" to be reachable");
+        Until(
+            () => (found = candidates().FirstOrDefault(target => IsInLineOfSight(target, PointOn(target, at)))) is not null,
+            $"\"{name}\" to be reachable");
         LookAt(PointOn(found!, at));
         return found!;
     }

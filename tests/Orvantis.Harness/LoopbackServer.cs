@@ -102,7 +102,8 @@ public sealed class LoopbackServer : IDisposable
         public int Withheld { get; init; }
 
         internal byte[] ToBytes() => [.. Encoding.UTF8.GetBytes(string.Join("\r\n", [
-            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Content.Length}", .. Headers, "", "",
+            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Content.Length}",
+            .. Headers, "", "",
         ])), .. Content];
     }
 }

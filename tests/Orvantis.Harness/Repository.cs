@@ -14,5 +14,6 @@ public static class Repository
 
     static string FindRoot(string folder) => File.Exists(Path.Combine(folder, "Orvantis.slnx"))
         ? folder
-        : FindRoot(Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("This does not run inside the repository."));
+        : FindRoot(
+            Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("This does not run inside the repository."));
 }

@@ -26,7 +26,9 @@ public static class SamplePhotos
     {
         var ridge = 0.47f + 0.04f * MathF.Sin(MathF.Tau * (5 * at.X + seed * 0.3f)) + 0.012f * MathF.Sin(MathF.Tau * 23 * at.X);
         var warmth = 0.5f + 0.4f * MathF.Sin(MathF.Tau * at.X + seed);
-        return at.Y > ridge ? new(warmth * (1.4f - at.Y), 0.95f - 0.7f * at.Y, 0.4f + 0.55f * at.Y) : new(0.3f * warmth, at.Y, 0.2f);
+        return at.Y > ridge
+            ? new(warmth * (1.4f - at.Y), 0.95f - 0.7f * at.Y, 0.4f + 0.55f * at.Y)
+            : new(0.3f * warmth, at.Y, 0.2f);
     });
 
     /// <summary>Writes a PNG or a JPEG, as the path's ending says, and gives the path back.</summary>
@@ -40,7 +42,8 @@ public static class SamplePhotos
     public static byte[] TurnedJpeg(Picture stored)
     {
         var jpeg = stored.Encode(95);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
+        byte[] exif =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
         return [.. jpeg[..2], .. exif, .. jpeg[2..]];
     }
 }

@@ -30,6 +30,7 @@ public sealed record Screenshot(Picture Picture)
 
     public void ShouldBe(Color expected, int x, int y, float tolerance = 0.04f)
     {
-        if (!Is(expected, x, y, tolerance)) throw new InvalidOperationException($"The pixel at {x},{y} is {this[x, y]}, not {expected}.");
+        if (!Is(expected, x, y, tolerance))
+            throw new InvalidOperationException($"The pixel at {x},{y} is {this[x, y]}, not {expected}.");
     }
 }

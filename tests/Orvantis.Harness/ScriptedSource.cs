@@ -28,13 +28,18 @@ public sealed class ScriptedSource : IRemoteVideoSourceApiBridge
 
     public void RequestPlaylists(PlaylistRequestParams parameters, VideosCallback? callback) => throw new NotSupportedException();
 
-    public void RequestListOfVideos(VideoByPlaylistRequestParams parameters, VideosCallback? callback) => throw new NotSupportedException();
+    public void RequestListOfVideos(VideoByPlaylistRequestParams parameters, VideosCallback? callback) =>
+        throw new NotSupportedException();
 
-    public void RequestListOfVideos(VideoByKeywordsRequestParams parameters, VideosCallback? callback) => throw new NotSupportedException();
+    public void RequestListOfVideos(VideoByKeywordsRequestParams parameters, VideosCallback? callback) =>
+        throw new NotSupportedException();
 
-    public void RequestStream(StreamRequestParams parameters, Action<StreamRequestResult>? callback) => throw new NotSupportedException();
+    public void RequestStream(StreamRequestParams parameters, Action<StreamRequestResult>? callback) =>
+        throw new NotSupportedException();
 
-    public void RequestResourcesVideolist(ResourcesVideolistRequestParams parameters, VideosCallback? callback) => throw new NotSupportedException();
+    public void RequestResourcesVideolist(ResourcesVideolistRequestParams parameters, VideosCallback? callback) =>
+        throw new NotSupportedException();
 
-    public void RequestCompositedVideolist(CompositedVideolistRequestParams parameters, VideosCallback? callback) => throw new NotSupportedException();
+    public void RequestCompositedVideolist(CompositedVideolistRequestParams parameters, VideosCallback? callback) =>
+        throw new NotSupportedException();
 }

@@ -30,7 +30,8 @@ public static partial class VirtualDisplay
     {
         // The shell ends the server when its input closes, as that does even if this process is killed.
         const string Script = "Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null & read _; kill $!";
-        var server = Process.Start(new ProcessStartInfo("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var server = Process.Start(
+            new ProcessStartInfo("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         SetVariable("DISPLAY", ":" + server.StandardOutput.ReadLine());
         SetVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         return server;

@@ -13,7 +13,8 @@ public sealed class WebSite : IDisposable
     public WebSite(int port = 0)
     {
         _server = new(port: port);
-        _server.Answers = request => _routes.TryGetValue(request.Target.Split('?')[0], out var route) ? route(request) : new("", 404);
+        _server.Answers = request =>
+            _routes.TryGetValue(request.Target.Split('?')[0], out var route) ? route(request) : new("", 404);
         Page("/", "Start", "white");
         Page("/search", "Results", "white");
     }

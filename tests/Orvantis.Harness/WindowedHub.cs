@@ -24,7 +24,8 @@ public sealed class WindowedHub : HubDriver
     public bool IsRealTime { get; set; }
 
     /// <summary>Starts the hub and waits for the end of its start-up, unless told not to.</summary>
-    public static WindowedHub Start(UserHome? home = null, LaunchOptions? options = null, HubSettings? settings = null, bool wait = true) =>
+    public static WindowedHub Start(
+        UserHome? home = null, LaunchOptions? options = null, HubSettings? settings = null, bool wait = true) =>
         Started(new WindowedHub(home, options ?? new(), settings ?? new()), wait);
 
     /// <summary>Draws the scene as it is now. With a name, the picture is also left in artifacts/screens/.</summary>

@@ -18,8 +18,8 @@ public sealed record SampleVideo(string Id, int Number, string Title, Projection
 public sealed record SamplePlaylist(string Id, string Title, Projection Projection, SampleVideo[] Videos);
 
 /// <summary>
-/// Twenty places at six hours of the day, in each projection: "Alps at dawn in 360°", "Sahara at noon in 3D", "Fjords at sunset".
-/// Each projection has a playlist of all 120 ("360 Around the world"), one for each hour and place, and an empty one.
+/// Twenty places at six hours of the day, in each projection: "Alps at dawn in 360°", "Sahara at noon in 3D", "Fjords at
+/// sunset". Each projection has a playlist of all 120 ("360 Around the world"), one for each hour and place, and an empty one.
 /// </summary>
 public static class Library
 {
@@ -69,6 +69,7 @@ public static class Library
             ("Coming soon", _ => false),
         ];
         return lists.Select((list, i) => new SamplePlaylist(
-            $"list-{projection.Tag()}-{i + 1}", projection.Choose("360 ", "3D ", "") + list.Name, projection, [.. Of(projection).Where(list.Holds)]));
+            $"list-{projection.Tag()}-{i + 1}", projection.Choose("360 ", "3D ", "") + list.Name, projection,
+            [.. Of(projection).Where(list.Holds)]));
     }
 }

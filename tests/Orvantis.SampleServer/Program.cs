@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvantis.Samples;
 
-/// <summary>Serves for as long as the command in the arguments runs, and points it at the server through its environment.</summary>
+/// <summary>
+/// Serves for as long as the command in the arguments runs, and points it at the server through its environment.
+/// </summary>
 static class Program
 {
     // The same port each time keeps the browser's saved tabs working.

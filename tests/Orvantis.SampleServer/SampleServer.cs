@@ -10,7 +10,8 @@ namespace Orvantis.Samples;
 public enum Fault { ServerError, CutConnection, Silence, MalformedJson }
 
 /// <param name="Query">Decoded.</param>
-public sealed record SeenRequest(string Path, IReadOnlyDictionary<string, string> Query, IReadOnlyDictionary<string, string> Headers);
+public sealed record SeenRequest(
+    string Path, IReadOnlyDictionary<string, string> Query, IReadOnlyDictionary<string, string> Headers);
 
 /// <summary>
 /// Every online service on one loopback port, each under a path of its own: /api, /static, /youtube, /youku, /facebook,
@@ -43,7 +44,9 @@ public sealed class SampleServer : IDisposable
         Scripts["Youtube:streams"] = YoutubeSite.StreamsScript(this);
 
         // The first request compiles every route, which on a busy machine takes longer than the hub waits for its scripts.
-        new Engine.WebRequest($"{Url}/static/apps/dynamic-scripts/fetchers.json") { Timeout = TimeSpan.FromMinutes(1) }.SendAsync().Wait();
+        new Engine.WebRequest($"{Url}/static/apps/dynamic-scripts/fetchers.json") { Timeout = TimeSpan.FromMinutes(1) }
+            .SendAsync()
+            .Wait();
         _requests.Clear();
     }
 
@@ -83,11 +86,14 @@ public sealed class SampleServer : IDisposable
         .Where(setting => !Equals(setting.GetValue(Settings), setting.GetValue(new HubSettings())))
         .ToDictionary(setting => $"ORVANTIS_{setting.Name}", setting => $"{setting.GetValue(Settings)}");
 
-    /// <summary>The fetcher scripts on offer, by name. The YouTube one asks /youtube/player, where the shipped one reads the watch page.</summary>
+    /// <summary>
+    /// The fetcher scripts on offer, by name. The YouTube one asks /youtube/player, where the shipped one reads the watch page.
+    /// </summary>
     public ConcurrentDictionary<string, string> Scripts { get; } = new();
 
     /// <summary>The requests so far whose path starts with <paramref name="path"/>, oldest first.</summary>
-    public List<SeenRequest> Requests(string path = "/") => [.. _requests.Where(request => request.Path.StartsWith(path, StringComparison.Ordinal))];
+    public List<SeenRequest> Requests(string path = "/") =>
+        [.. _requests.Where(request => request.Path.StartsWith(path, StringComparison.Ordinal))];
 
     /// <summary>Until <see cref="Mend"/>, every request whose path starts with <paramref name="path"/> meets the fault.</summary>
     public void Break(string path, Fault fault) => _overrides[path] = fault switch
@@ -98,8 +104,11 @@ public sealed class SampleServer : IDisposable
         _ => Cut,
     };
 
-    /// <summary>Until <see cref="Mend"/>, every request whose path starts with <paramref name="path"/> gets this answer.</summary>
-    public void Answer(string path, string body, int status = 200) => _overrides[path] = Results.Text(body, statusCode: status).ExecuteAsync;
+    /// <summary>
+    /// Until <see cref="Mend"/>, every request whose path starts with <paramref name="path"/> gets this answer.
+    /// </summary>
+    public void Answer(string path, string body, int status = 200) =>
+        _overrides[path] = Results.Text(body, statusCode: status).ExecuteAsync;
 
     public void Mend() => _overrides.Clear();
 
@@ -107,7 +116,8 @@ public sealed class SampleServer : IDisposable
 
     /// <param name="height">One of <see cref="Clips.Heights"/>.</param>
     /// <param name="file">One of the file names of <see cref="Clips"/>.</param>
-    public string ClipUrl(SampleVideo video, int height, string file = Clips.Muxed) => $"{Url}/media/clips/{video.Id}/{height}/{file}";
+    public string ClipUrl(SampleVideo video, int height, string file = Clips.Muxed) =>
+        $"{Url}/media/clips/{video.Id}/{height}/{file}";
 
     public void Dispose() => Task.Run(async () =>
     {

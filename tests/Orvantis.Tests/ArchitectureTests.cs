@@ -11,9 +11,11 @@ public class ArchitectureTests
     {
         foreach (var assembly in (Assembly[])[typeof(HubApplication).Assembly, typeof(IDevice).Assembly])
         {
-            Assert.DoesNotContain(assembly.GetReferencedAssemblies(), used => Regex.IsMatch(used.Name!, "Skia|HarfBuzz|Diagnostics.Process"));
             Assert.DoesNotContain(
-                assembly.GetTypes().SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)),
+                assembly.GetReferencedAssemblies(), used => Regex.IsMatch(used.Name!, "Skia|HarfBuzz|Diagnostics.Process"));
+            Assert.DoesNotContain(
+                assembly.GetTypes()
+                    .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)),
                 method => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
         }
     }
@@ -25,7 +27,8 @@ public class ArchitectureTests
     {
         var strays = Directory.EnumerateFiles(Path.Combine(Repository.Root, project), "*.cs", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Repository.Root, file))
-            .Where(file => !Regex.IsMatch(file, place) && Regex.IsMatch(File.ReadAllText(Path.Combine(Repository.Root, file)), thing));
+            .Where(file =>
+                !Regex.IsMatch(file, place) && Regex.IsMatch(File.ReadAllText(Path.Combine(Repository.Root, file)), thing));
         Assert.Empty(strays);
     }
 

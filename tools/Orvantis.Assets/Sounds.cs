@@ -8,7 +8,8 @@ static class Sounds
     public static void WriteAll(string folder)
     {
         Write(Path.Combine(folder, "focus.wav"), 0.06f, t => 0.07f * Tone(t, 1760, decay: 110));
-        Write(Path.Combine(folder, "click.wav"), 0.22f, t => 0.16f * Tone(t, 660, decay: 45) + 0.13f * Tone(t - 0.035f, 990, decay: 36));
+        Write(Path.Combine(folder, "click.wav"), 0.22f, t =>
+            0.16f * Tone(t, 660, decay: 45) + 0.13f * Tone(t - 0.035f, 990, decay: 36));
     }
 
     static float Tone(float t, float hertz, float decay) =>

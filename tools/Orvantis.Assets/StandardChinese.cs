@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Orvantis.AssetGenerators;
 
-/// <summary>The Table of General Standard Chinese Characters, a line per level. It needs the packages unicode-data and bzip2.</summary>
+/// <summary>
+/// The Table of General Standard Chinese Characters, a line per level. It needs the packages unicode-data and bzip2.
+/// </summary>
 static class StandardChinese
 {
     const string Unihan = "/usr/share/unicode/Unihan_OtherMappings.txt.bz2";

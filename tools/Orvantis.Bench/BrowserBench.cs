@@ -32,7 +32,10 @@ static class BrowserBench
         hub.LookAt("Browser");
         report.AtMost("first page picture", TimeTap(hub, Red).TotalSeconds, 2.5, "s");
         hub.Wait(1);
-        var taps = Enumerable.Range(1, Taps).Select(tap => TimeTap(hub, tap % 2 == 1 ? Blue : Red).TotalMilliseconds).Order().ToArray();
+        var taps = Enumerable.Range(1, Taps)
+            .Select(tap => TimeTap(hub, tap % 2 == 1 ? Blue : Red).TotalMilliseconds)
+            .Order()
+            .ToArray();
         report.AtMost("tap until it shows (median)", taps[Taps / 2], 150, "ms");
         report.AtMost("allocated per steady frame", Frames.BytesPerFrame(hub.App.Host), 0, "bytes");
         report.AtLeast("scene with a page", Frames.UnpacedRate(hub.App.Host), 60, "frames/s");

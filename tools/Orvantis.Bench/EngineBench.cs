@@ -30,15 +30,18 @@ static class EngineBench
         var ui = new SceneKit();
         var cell = new Vector2(88, 24);
         var panel = ui.Panel(Theme.WindowSize.X, Theme.WindowSize.Y).With(new GridLayout(10, cell, new(3)));
-        for (var i = 0; i < Widgets; i++) panel.Holding(ui.Tile("Widget", cell, ui.Label(80, size: 14).Showing($"Item {i}")).Add(new VRButton()));
+        for (var i = 0; i < Widgets; i++)
+            panel.Holding(ui.Tile("Widget", cell, ui.Label(80, size: 14).Showing($"Item {i}")).Add(new VRButton()));
 
         var input = new OvInput();
         var eye = new SceneObject("Eye").With(new Camera(Eyes.Left));
         var scene = new SceneObject("Scene").Holding(
             eye.With(new EveryFrame(() => input.Interact(eye.Transform, useController: false))),
-            new SceneObject("Sky").Scaled(1000).With(new MeshRenderer(Mesh.Sphere(), new Material("Sky") { MainTexture = Sky() })),
+            new SceneObject("Sky").Scaled(1000)
+                .With(new MeshRenderer(Mesh.Sphere(), new Material("Sky") { MainTexture = Sky() })),
             ui.Canvas("Window", Layer.Window).Posed(new(0, 0, Theme.WindowDistance)).Holding(panel));
-        for (var count = Count(scene.Transform); count < Objects; count++) scene.Holding(new SceneObject("Idle").With(new EveryFrame(() => { })));
+        for (var count = Count(scene.Transform); count < Objects; count++)
+            scene.Holding(new SceneObject("Idle").With(new EveryFrame(() => { })));
         return scene;
     }
 

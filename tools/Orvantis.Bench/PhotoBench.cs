@@ -11,14 +11,16 @@ static class PhotoBench
     {
         using var home = new UserHome();
         var (small, large) = (SamplePhotos.Landscape(64, 32).Encode(90), SamplePhotos.Landscape(4096, 2048).Encode(90));
-        for (var i = Photos - 1; i >= 0; i--) File.WriteAllBytes(home[$"Pictures/{i / 100}/{i}.jpg"], i < FirstPage ? large : small);
+        for (var i = Photos - 1; i >= 0; i--)
+            File.WriteAllBytes(home[$"Pictures/{i / 100}/{i}.jpg"], i < FirstPage ? large : small);
         for (var i = 0; i < FirstPage; i++) File.SetLastWriteTime(home[$"Pictures/0/{i}.jpg"], DateTime.Now.AddMinutes(1));
 
         using var hub = WindowedHub.Start(home);
         hub.IsRealTime = true;
         hub.LookAt("Photos");
         hub.Wait(1);
-        var (seconds, longest) = TapAndTime(hub, () => Stage.FindAll<RawImage>().Count(image => image.Texture is not null) == FirstPage);
+        var (seconds, longest) =
+            TapAndTime(hub, () => Stage.FindAll<RawImage>().Count(image => image.Texture is not null) == FirstPage);
         report.AtMost("first page of 10,000 photos with its thumbnails", seconds, 2, "s");
         report.AtMost("longest frame meanwhile", longest, 50, "ms");
 
@@ -39,10 +41,13 @@ static class PhotoBench
             TapAndTime(hub, () => viewer.Id == next && !view.IsLoading);
             resident[step] = Environment.WorkingSet / 1e6;
         }
-        report.AtMost("memory gained over 100 photos", resident[^20..].Average() - resident[WarmUpSteps..][..20].Average(), 50, "MB");
+        report.AtMost(
+            "memory gained over 100 photos", resident[^20..].Average() - resident[WarmUpSteps..][..20].Average(), 50, "MB");
     }
 
-    /// <summary>The seconds from a tap to the end of the first frame that shows its outcome, and the longest frame in milliseconds.</summary>
+    /// <summary>
+    /// The seconds from a tap to the end of the first frame that shows its outcome, and the longest frame in milliseconds.
+    /// </summary>
     static (double Seconds, double LongestFrame) TapAndTime(WindowedHub hub, Func<bool> isDone)
     {
         var clock = Stopwatch.StartNew();

@@ -7,9 +7,11 @@ sealed class Report
 
     public int Missed { get; private set; }
 
-    public void AtMost(string what, double figure, double target, string unit) => Row(what, figure, $"at most {target}", unit, figure <= target);
+    public void AtMost(string what, double figure, double target, string unit) =>
+        Row(what, figure, $"at most {target}", unit, figure <= target);
 
-    public void AtLeast(string what, double figure, double target, string unit) => Row(what, figure, $"at least {target}", unit, figure >= target);
+    public void AtLeast(string what, double figure, double target, string unit) =>
+        Row(what, figure, $"at least {target}", unit, figure >= target);
 
     void Row(string what, double figure, string target, string unit, bool isMet)
     {

@@ -43,7 +43,9 @@ static class VideoBench
         var path = Repository.Artifact("bench/panorama.mp4");
         if (File.Exists(path)) return path;
         using var draft = new TempFolder();
-        TestClips.Ffmpeg($"-f lavfi -i testsrc2=s=3840x1920:r={FrameRate}:d=2 -c:v libx264 -preset veryfast -b:v 20M -pix_fmt yuv420p", draft["loop.mp4"]);
+        TestClips.Ffmpeg(
+            $"-f lavfi -i testsrc2=s=3840x1920:r={FrameRate}:d=2 -c:v libx264 -preset veryfast -b:v 20M -pix_fmt yuv420p",
+            draft["loop.mp4"]);
         TestClips.Ffmpeg("-stream_loop", "9", "-i", draft["loop.mp4"], "-c", "copy", path);
         return path;
     }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Orvantis.Desktop;
 
-/// <summary>A background thread that runs actions in the order they were posted. An exception is logged and the rest go on.</summary>
+/// <summary>
+/// A background thread that runs actions in the order they were posted. An exception is logged and the rest go on.
+/// </summary>
 public sealed class CallbackThread : IDisposable
 {
     readonly BlockingCollection<Action> _actions = [];

@@ -13,7 +13,8 @@ public sealed partial class DesktopDevice
         IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IExoPlayerBridgeListener listener) =>
         VideoPlayers.ForStreams(texture, listener);
 
-    public IVlcPlayer CreateVlcPlayer(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) =>
+    public IVlcPlayer CreateVlcPlayer(
+        IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) =>
         VideoPlayers.ForFiles(texture, listener);
 
     public IEngineVideoPlayer CreateEngineVideoPlayer(IDeviceTexturePool pool, IEngineVideoPlayerListener listener) =>

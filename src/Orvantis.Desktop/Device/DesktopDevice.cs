@@ -34,7 +34,8 @@ public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions option
 
     public IBitmapDecoder CreateBitmapDecoder() => new BitmapDecoder();
 
-    public ILocalImageGallery CreateLocalImageGallery(ILocalImageGalleryHandler handler) => new PhotoGallery(Xdg.Pictures, _thumbnails, handler);
+    public ILocalImageGallery CreateLocalImageGallery(ILocalImageGalleryHandler handler) =>
+        new PhotoGallery(Xdg.Pictures, _thumbnails, handler);
 
     public IApplicationManager CreateApplicationManager() => new ApplicationManager(_applications, _thumbnails);
 
@@ -51,7 +52,8 @@ public sealed partial class DesktopDevice(DesktopHost host, LaunchOptions option
 
     public IWebEngine CreateWebEngine() => WebEngine = new(settings, DataFolder.PathOf("chromium"));
 
-    public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new MagnetKey(host.Window, _callbacks, listener);
+    public IMagnetController CreateMagnetController(IMagnetControllerListener listener) =>
+        new MagnetKey(host.Window, _callbacks, listener);
 
     public IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener) =>
         new HeadphoneKey(host.Window, _callbacks, listener);

@@ -29,7 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (!TryOpen(samples: 0)) throw new LaunchException($"The display cannot draw with OpenGL 3.3: {SDL_GetError()}");
         using (var probe = GL.GetApi(GetProcAddress))
-            IsSoftware = probe.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+            IsSoftware = probe.GetStringS(StringName.Renderer) is var name
+                && (name.Contains("llvmpipe") || name.Contains("softpipe"));
 
         // Multisampling smooths the edges of meshes, but is too dear without a GPU.
         if (!IsSoftware && !TryOpen(samples: 4)) TryOpen(samples: 0);

@@ -16,14 +16,16 @@ public static class CommandLine
         var mode = Option<int>("--mode", "N", "How to show --video: 0 flat, 1 360, 2 3D side by side, 3 3D top and bottom, "
             + "4 360 top and bottom, 5 180, 6 270, 7 360 side by side, 8 and 9 180 in 3D, 10 and 11 270 in 3D.");
         var title = Option<string?>("--title", "T", "The title of --video or --playlist.");
-        var window = Option<string?>("--window", "NAME", "The window to open over home: browser, youtube360 or youtubePlaylists.");
+        var window = Option<string?>(
+            "--window", "NAME", "The window to open over home: browser, youtube360 or youtubePlaylists.");
         var playlist = Option<string?>("--playlist", "ID", "The playlist for --window youtubePlaylists.");
         var stereo = Option<bool>("--stereo", null, "Show both eyes side by side.");
         var fullscreen = Option<bool>("--fullscreen", null, "Fill the screen.");
         var size = Option<string?>("--size", "WxH", "The window's size; 1280x720 unless given.");
         var dataFolder = Option<string?>("--data-dir", "DIR", "Where settings, history and caches are kept.");
         var verbose = Option<bool>("--verbose", null, "Write diagnostic lines to standard error.");
-        var command = new RootCommand("Orvantis, a VR media hub. The mouse is your head; click, press Space or hold your gaze to choose.")
+        var command = new RootCommand(
+            "Orvantis, a VR media hub. The mouse is your head; click, press Space or hold your gaze to choose.")
         {
             file, video, mode, title, window, playlist, stereo, fullscreen, size, dataFolder, verbose,
         };
@@ -62,7 +64,8 @@ public static class CommandLine
 
     static string ExistingFile(string path) => File.Exists(path)
         ? Path.GetFullPath(path)
-        : throw new LaunchException(path.StartsWith('-') ? $"There is no option {path}; see --help." : $"There is no file {path}.");
+        : throw new LaunchException(
+            path.StartsWith('-') ? $"There is no option {path}; see --help." : $"There is no file {path}.");
 
     static string SchemeId(string id) => id.Split(':') is [{ Length: > 0 }, { Length: > 0 }, ..]
         ? id

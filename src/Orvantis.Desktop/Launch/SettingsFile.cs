@@ -4,7 +4,9 @@ namespace Orvantis.Desktop;
 
 public static class SettingsFile
 {
-    /// <summary>Reads settings.json, overridden by ORVANTIS_ variables. A file that cannot be read is reported and left out.</summary>
+    /// <summary>
+    /// Reads settings.json, overridden by ORVANTIS_ variables. A file that cannot be read is reported and left out.
+    /// </summary>
     public static HubSettings Load()
     {
         var path = Path.Combine(Xdg.ConfigHome, "orvantis", "settings.json");
@@ -20,5 +22,6 @@ public static class SettingsFile
         }
     }
 
-    static HubSettings Bind(IConfigurationBuilder sources) => sources.AddEnvironmentVariables("ORVANTIS_").Build().Get<HubSettings>() ?? new();
+    static HubSettings Bind(IConfigurationBuilder sources) =>
+        sources.AddEnvironmentVariables("ORVANTIS_").Build().Get<HubSettings>() ?? new();
 }

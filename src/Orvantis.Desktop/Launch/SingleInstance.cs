@@ -41,7 +41,9 @@ public sealed class SingleInstance : IDisposable
                 var isTaken = instance.TryHandOver(request);
                 if (!isTaken && clock.Elapsed < Patience) continue;
                 instance.Dispose();
-                return isTaken ? null : throw new LaunchException("Orvantis is already running on this data folder, but does not answer.");
+                return isTaken
+                    ? null
+                    : throw new LaunchException("Orvantis is already running on this data folder, but does not answer.");
             }
             instance.Listen();
         }
@@ -115,7 +117,8 @@ public sealed class SingleInstance : IDisposable
         {
             await using var stream = new NetworkStream(socket, ownsSocket: true);
             using var limit = new CancellationTokenSource(Patience);
-            if (Json.Parse<LaunchOptions>(await new StreamReader(stream).ReadLineAsync(limit.Token) ?? "") is not { } request) return;
+            var line = await new StreamReader(stream).ReadLineAsync(limit.Token);
+            if (Json.Parse<LaunchOptions>(line ?? "") is not { } request) return;
             _requests.Enqueue(request);
             new StreamWriter(stream) { AutoFlush = true }.WriteLine(Receipt);
         }

@@ -12,7 +12,8 @@ public static class Xdg
     public static string DataHome => Folder("XDG_DATA_HOME", ".local/share");
 
     /// <summary>The user's data folder, then the system's.</summary>
-    public static string[] DataFolders => [DataHome, .. List("XDG_DATA_DIRS") is [_, ..] listed ? listed : ["/usr/local/share", "/usr/share"]];
+    public static string[] DataFolders =>
+        [DataHome, .. List("XDG_DATA_DIRS") is [_, ..] listed ? listed : ["/usr/local/share", "/usr/share"]];
 
     public static string Pictures => UserFolder("XDG_PICTURES_DIR", "Pictures");
 

@@ -49,7 +49,9 @@ public interface IPageEventListener
 /// <summary>All that the active page reports: its events, its prompts and where its video is drawn.</summary>
 public interface IPageListener : IPageEventListener, IPagePromptListener
 {
-    /// <summary>A video has started, or goes on after a pause: where should it be drawn? Answer through <see cref="IWebEngine"/>.</summary>
+    /// <summary>
+    /// A video has started, or goes on after a pause: where should it be drawn? Answer through <see cref="IWebEngine"/>.
+    /// </summary>
     void RequestTextureAttachment(int handleId);
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Orvantis.Device;
 
-/// <summary>Questions of a page to its user. The engine dismisses each one itself, so a listener need take up none of them.</summary>
+/// <summary>
+/// Questions of a page to its user. The engine dismisses each one itself, so a listener need take up none of them.
+/// </summary>
 public interface IPagePromptListener
 {
     void ShowButtonPrompt(string title, string message, string[] buttons, int requestId, bool hasCheckbox, string checkBoxMessage,
@@ -19,7 +21,9 @@ public interface IPagePromptListener
 
     void ShowChoicePrompt(string title, string message, int type, object[] choices, int requestId) { }
 
-    void ShowAlertPrompt(string title, string message, int requestId, bool hasCheckbox, string checkBoxMessage, bool checkBoxValue) { }
+    void ShowAlertPrompt(string title, string message, int requestId, bool hasCheckbox, string checkBoxMessage,
+        bool checkBoxValue)
+    { }
 
     void ShowTextPrompt(string title, string message, string value, int requestId, bool hasCheckbox, string checkBoxMessage,
         bool checkBoxValue)

@@ -47,7 +47,9 @@ public interface IWebEngine
     /// <summary>Answers <see cref="IPageListener.RequestTextureAttachment"/>: the video stays in its page.</summary>
     void SetTextureAttachmentKeepGecko(int handle);
 
-    /// <summary>Answers <see cref="IPageListener.RequestTextureAttachment"/>: the video's frames go to the video texture.</summary>
+    /// <summary>
+    /// Answers <see cref="IPageListener.RequestTextureAttachment"/>: the video's frames go to the video texture.
+    /// </summary>
     void SetTextureAttachmentUseExternal(int handle);
 
     /// <summary>Forgets the last answer, so that the video now playing asks again.</summary>

@@ -5,7 +5,9 @@ public interface IWebEngineListener
     /// <summary>Called once, when sessions may be started.</summary>
     void OnBrowserReady();
 
-    /// <summary>After any failure but <see cref="WebEngineFailure.Missing"/>, the next load starts afresh and no session is lost.</summary>
+    /// <summary>
+    /// After any failure but <see cref="WebEngineFailure.Missing"/>, the next load starts afresh and no session is lost.
+    /// </summary>
     void OnFailure(WebEngineFailure failure);
 }
 

@@ -1,6 +1,8 @@
 namespace Orvantis.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z, then x, then y; a positive x looks down, a positive y to the right.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z, then x, then y; a positive x looks down, a positive y to the right.
+/// </summary>
 public static class Angles
 {
     const float Tiny = 1e-12f;

@@ -20,7 +20,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
-                return float.Lerp(from.Value, to.Value, Interpolation.SmoothStep((float)(time - from.Time) / (to.Time - from.Time)));
+                return float.Lerp(
+                    from.Value, to.Value, Interpolation.SmoothStep((float)(time - from.Time) / (to.Time - from.Time)));
         }
         return keys[^1].Value;
     }

@@ -18,7 +18,8 @@ public static class Physics
         {
             ref readonly var toLocal = ref collider.Transform.WorldToLocal;
             var (localOrigin, localDirection) = (Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
-            if (!collider.Intersect(localOrigin, localDirection, out var distance, out var normal) || distance > maxDistance) continue;
+            if (!collider.Intersect(localOrigin, localDirection, out var distance, out var normal) || distance > maxDistance)
+                continue;
 
             var place = count;
             while (place > 0 && hits[place - 1].Distance > distance) place--;

@@ -1,6 +1,8 @@
 namespace Orvantis.Engine;
 
-/// <summary>Head tracking: the host turns the head, and the engine turns the tracked transform with it. Angles are degrees.</summary>
+/// <summary>
+/// Head tracking: the host turns the head, and the engine turns the tracked transform with it. Angles are degrees.
+/// </summary>
 public static class Head
 {
     static Head() => RunState.OnReset(() => (Yaw, Pitch, Roll, Tracked) = (0, 0, 0, null));

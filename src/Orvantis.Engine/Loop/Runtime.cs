@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Orvantis.Engine;
 
-/// <summary>The frame loop. A host starts it, steps it once per frame and stops it; it runs once at a time in a process.</summary>
+/// <summary>
+/// The frame loop. A host starts it, steps it once per frame and stops it; it runs once at a time in a process.
+/// </summary>
 public static class Runtime
 {
     static readonly Queue<Component> Starts = new();
@@ -34,7 +36,9 @@ public static class Runtime
 
     internal static IHost Host => _host ?? throw new InvalidOperationException("The engine is not running.");
 
-    /// <summary>Takes actions from any thread and runs them at the start of a frame. It belongs to one run of the engine.</summary>
+    /// <summary>
+    /// Takes actions from any thread and runs them at the start of a frame. It belongs to one run of the engine.
+    /// </summary>
     internal static ConcurrentQueue<Action> Inbox => _posted;
 
     public static void Start(IHost host, string dataFolder)

@@ -54,7 +54,8 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var (target, stride) = (bitmap.GetPixels(), Width * 4);
         for (var row = 0; row < Height; row++) Marshal.Copy(Pixels, row * stride, target + (Height - 1 - row) * stride, stride);
-        using var data = bitmap.Encode(jpegQuality is null ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, jpegQuality ?? 100);
+        var format = jpegQuality is null ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg;
+        using var data = bitmap.Encode(format, jpegQuality ?? 100);
         return data.ToArray();
     }
 

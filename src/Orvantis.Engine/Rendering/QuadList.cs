@@ -23,7 +23,9 @@ public struct QuadVertex
 /// <summary>A run of quads that one draw call paints.</summary>
 public record struct QuadBatch(int First, int Count, Texture? Texture, Material? Material, Eyes Eyes);
 
-/// <summary>The quads of all canvases in world space, four vertices each: bottom left, top left, top right, bottom right.</summary>
+/// <summary>
+/// The quads of all canvases in world space, four vertices each: bottom left, top left, top right, bottom right.
+/// </summary>
 public sealed class QuadList
 {
     // Room around an outline for its smoothed edge.

@@ -58,7 +58,8 @@ public class Texture : IDisposable
     public static Texture? Decode(ReadOnlySpan<byte> encoded) => Picture.Decode(encoded) is { } picture ? new(picture) : null;
 
     /// <summary>A shipped picture, which is decoded when it is first drawn.</summary>
-    public static Texture FromAsset(string name, TextureFilter filter = TextureFilter.Mipmapped, TextureWrap wrap = TextureWrap.Clamp)
+    public static Texture FromAsset(
+        string name, TextureFilter filter = TextureFilter.Mipmapped, TextureWrap wrap = TextureWrap.Clamp)
     {
         var size = SkiaSharp.SKBitmap.DecodeBounds(Assets.PathOf(name));
         return new(size.Width, size.Height)

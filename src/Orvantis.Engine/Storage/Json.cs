@@ -27,7 +27,11 @@ public static class Json
     /// <exception cref="JsonException">The text does not start with JSON.</exception>
     public static JToken ParseLeading(string text)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = 256 };
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = 256,
+        };
         return JToken.Load(reader);
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Orvantis.Engine;
 
-/// <summary>One glyph of a shaped run, measured in ems; <paramref name="Index"/> is that of the character it stands for.</summary>
+/// <summary>
+/// One glyph of a shaped run, measured in ems; <paramref name="Index"/> is that of the character it stands for.
+/// </summary>
 readonly record struct ShapedGlyph(Font Font, ushort Id, int Index, float Advance, Vector2 Offset);
 
 /// <summary>A typeface. Characters that it lacks come from the system's other fonts. For the main thread only.</summary>
@@ -80,7 +82,9 @@ public sealed class Font
         for (var i = 0; i < infos.Length; i++)
         {
             // Lines are laid out from left to right, so a right-to-left run is counted from its other end.
-            var index = buffer.Direction == Direction.RightToLeft ? start + end - 1 - (int)infos[i].Cluster : (int)infos[i].Cluster;
+            var index = buffer.Direction == Direction.RightToLeft
+                ? start + end - 1 - (int)infos[i].Cluster
+                : (int)infos[i].Cluster;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / ShapingScale;
             glyphs.Add(new(this, (ushort)infos[i].Codepoint, index, (float)positions[i].XAdvance / ShapingScale, offset));
         }

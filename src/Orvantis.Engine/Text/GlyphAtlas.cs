@@ -63,7 +63,8 @@ static class GlyphAtlas
         var page = Reserve(box.Width, box.Height);
         var coverage = bitmap.GetPixelSpan();
         for (var row = 0; row < box.Height; row++)
-            coverage.Slice(row * bitmap.RowBytes, box.Width).CopyTo(page.Pixels.AsSpan((_y + box.Height - 1 - row) * PageSize + _x));
+            coverage.Slice(row * bitmap.RowBytes, box.Width)
+                .CopyTo(page.Pixels.AsSpan((_y + box.Height - 1 - row) * PageSize + _x));
         page.MarkDirty(_y, _y + box.Height);
 
         var uv = new Rect(new Vector2(_x, _y) / PageSize, new Vector2(_x + box.Width, _y + box.Height) / PageSize);

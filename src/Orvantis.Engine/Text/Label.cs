@@ -109,8 +109,10 @@ public sealed class Label : Graphic
 
     void FitRect()
     {
-        if (Overflow is TextOverflow.FitWidth or TextOverflow.FitBox) RectTransform.Width = MathF.Ceiling(Bounds.Width - Slack);
-        if (Overflow is TextOverflow.FitHeight or TextOverflow.FitBox) RectTransform.Height = MathF.Ceiling(Bounds.Height - Slack);
+        if (Overflow is TextOverflow.FitWidth or TextOverflow.FitBox)
+            RectTransform.Width = MathF.Ceiling(Bounds.Width - Slack);
+        if (Overflow is TextOverflow.FitHeight or TextOverflow.FitBox)
+            RectTransform.Height = MathF.Ceiling(Bounds.Height - Slack);
     }
 
     Label LaidOut()

@@ -46,7 +46,8 @@ public sealed class RawImage : Graphic
 
     protected override void OnDestroy() => StopExpecting();
 
-    internal static void DrawPicture(QuadList quads, Rect rect, Outline outline, Texture texture, Rect uv, PictureFit fit, Color tint)
+    internal static void DrawPicture(
+        QuadList quads, Rect rect, Outline outline, Texture texture, Rect uv, PictureFit fit, Color tint)
     {
         var scale = rect.Size / Vector2.Abs(uv.Size * new Vector2(texture.Width, texture.Height));
         if (fit == PictureFit.Cover) uv = Rect.Around(uv.Center, uv.Size * scale / MathF.Max(scale.X, scale.Y));
@@ -56,7 +57,8 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(QuadList quads)
     {
-        if (Texture is { IsDisposed: false }) DrawPicture(quads, RectTransform.Rect, new(CornerRadius), Texture, UvRect, Fit, Color);
+        if (Texture is { IsDisposed: false })
+            DrawPicture(quads, RectTransform.Rect, new(CornerRadius), Texture, UvRect, Fit, Color);
     }
 
     void StopExpecting()

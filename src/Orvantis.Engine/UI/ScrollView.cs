@@ -12,7 +12,8 @@ public sealed class ScrollView(RectTransform content) : Component
     public float VerticalNormalizedPosition
     {
         get => Overflow > 0 ? 1 - Interpolation.Clamp01(HiddenAbove / Overflow) : 1;
-        set => content.LocalPosition += Vector3.UnitY * ((1 - Interpolation.Clamp01(value)) * MathF.Max(Overflow, 0) - HiddenAbove);
+        set => content.LocalPosition +=
+            Vector3.UnitY * ((1 - Interpolation.Clamp01(value)) * MathF.Max(Overflow, 0) - HiddenAbove);
     }
 
     float Overflow => content.Height - Viewport.Height;

@@ -81,7 +81,8 @@ public sealed class WebRequest(string url)
         }
         catch (OperationCanceledException)
         {
-            return Failure(cancellation.IsCancellationRequested ? "The request was cancelled" : "The server did not answer in time");
+            return Failure(
+                cancellation.IsCancellationRequested ? "The request was cancelled" : "The server did not answer in time");
         }
         catch (Exception error)
         {
@@ -106,7 +107,8 @@ public sealed class WebRequest(string url)
         foreach (var (name, value) in Headers)
         {
             if (!IsValidHeader(name, value)) return Failure($"The header {name} is not valid");
-            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
         }
 
         using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
@@ -123,7 +125,8 @@ public sealed class WebRequest(string url)
         }
 
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers)) headers[name] = string.Join(", ", values);
+        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            headers[name] = string.Join(", ", values);
         var status = (int)response.StatusCode;
         return new(status, response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}", body.ToArray(), headers);
     }

@@ -3,7 +3,8 @@ namespace Orvantis.WebBrowser;
 // What the page reports. The view is updated behind whatever else is queued, so after a burst it shows only the newest value.
 public sealed partial class Browser : IGeckoEventHandlerWrapperProxy
 {
-    (string Url, string Title, int SessionId, int Percent, bool CanGoBack, bool CanGoForward) _newest = ("", "", 0, 0, false, false);
+    (string Url, string Title, int SessionId, int Percent, bool CanGoBack, bool CanGoForward) _newest =
+        ("", "", 0, 0, false, false);
 
     public void OnLocationChange(string url)
     {

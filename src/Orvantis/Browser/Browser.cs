@@ -46,7 +46,8 @@ public sealed partial class Browser : Injected, IWebEngineListener, IEventHandle
     readonly GeckoEventHandlerWrapperProxy _eventHandlerProxy;
 
     /// <param name="url">What the first tab opens, if no tabs were stored.</param>
-    public Browser(IBrowserDisplayView view, ExternalTexture.ITextureReadyListener videoTextureView, BrowserListAdapter tabsListAdapter,
+    public Browser(
+        IBrowserDisplayView view, ExternalTexture.ITextureReadyListener videoTextureView, BrowserListAdapter tabsListAdapter,
         BrowserListAdapter historyListAdapter, string? url)
     {
         _view = view;
@@ -111,7 +112,8 @@ public sealed partial class Browser : Injected, IWebEngineListener, IEventHandle
     /// <summary>Lets the user type an address. The engine completes it.</summary>
     public void EditUrl() => AskForText().Then(result =>
     {
-        if (result is { Canceled: false, Text: { } url }) WhenReady().Then(() => { LoadUrl(url, inNewTab: false, default); }).LogCatch();
+        if (result is { Canceled: false, Text: { } url })
+            WhenReady().Then(() => { LoadUrl(url, inNewTab: false, default); }).LogCatch();
     }).LogCatch();
 
     public IPromise WhenReady() => AsyncManager.WaitUntil(() => IsBrowserReady);

@@ -7,11 +7,13 @@ public sealed record BrowserToolbar(
 
 /// <summary>The page, and what may cover it.</summary>
 /// <param name="Progress">A bar that grows from the left edge of <paramref name="Image"/>.</param>
-public sealed record BrowserPage(RawImage Image, Image Progress, SceneObject LoadingPlane, SceneObject FailurePlane, Label FailureText);
+public sealed record BrowserPage(
+    RawImage Image, Image Progress, SceneObject LoadingPlane, SceneObject FailurePlane, Label FailureText);
 
 /// <summary>The browser window. The web engine starts when it is first opened.</summary>
-public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar) : InjectedBehaviour, IWindow, IModalContainedWindow,
-    IBrowserDisplayView, ISwipeTarget, IEventHandler<GeckoTextureAttachmentRequest>, IEventHandler<GeckoManualPauseEvent>
+public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar)
+    : InjectedBehaviour, IWindow, IModalContainedWindow, IBrowserDisplayView, ISwipeTarget,
+    IEventHandler<GeckoTextureAttachmentRequest>, IEventHandler<GeckoManualPauseEvent>
 {
     public const string BrightnessProperty = "_Brightness";
     public const float InitialBrightness = 0.8f;
@@ -129,7 +131,8 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar) :
         _manualPause = false;
 
         // A video that only goes on after a pause keeps the view that the user has chosen for it.
-        if (!(resumes && VideoView.IsInExternalMode) && Presenter.CurrentTabEyeState is { } eyeState) VideoView.EnsureEyeState(eyeState);
+        if (!(resumes && VideoView.IsInExternalMode) && Presenter.CurrentTabEyeState is { } eyeState)
+            VideoView.EnsureEyeState(eyeState);
 
         // A hidden window could not show the screens; it asks the user when it is back.
         if (Presenter.IsTabAutomaticallyAttaching && IsActiveAndEnabled)

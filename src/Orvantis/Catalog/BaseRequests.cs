@@ -19,11 +19,13 @@ public class BaseRequests : InjectedBehaviour
     public void SetOnErrorCallback(Action<string>? onError) => _onErrorCallback = onError;
 
     public void GetRequest(
-        string requestUrl, Action? onBeforeRequest, Action<JToken>? onAfterRequest, Action<string>? onError, Headers? headers = null) =>
+        string requestUrl, Action? onBeforeRequest, Action<JToken>? onAfterRequest, Action<string>? onError,
+        Headers? headers = null) =>
         GetRequestNonJson(requestUrl, onBeforeRequest, text => Parse(text, onAfterRequest, onError), onError, headers);
 
     public void GetRequestNonJson(
-        string requestUrl, Action? onBeforeRequest, Action<string>? onAfterRequest, Action<string>? onError, Headers? headers = null)
+        string requestUrl, Action? onBeforeRequest, Action<string>? onAfterRequest, Action<string>? onError,
+        Headers? headers = null)
     {
         onBeforeRequest?.Invoke();
         var sent = Send(requestUrl, headers, value => value);
@@ -37,11 +39,13 @@ public class BaseRequests : InjectedBehaviour
     }
 
     public IEnumerator GetRequestRoutine(
-        string requestUrl, Action? onBeforeRequest, Action<JToken>? onAfterRequest, Action<string>? onError, Headers? headers = null) =>
+        string requestUrl, Action? onBeforeRequest, Action<JToken>? onAfterRequest, Action<string>? onError,
+        Headers? headers = null) =>
         Routine(requestUrl, onBeforeRequest, text => Parse(text, onAfterRequest, onError), onError, headers, quotesBody: true);
 
     public IEnumerator GetRequestRoutineNonJson(
-        string requestUrl, Action? onBeforeRequest, Action<string>? onAfterRequest, Action<string>? onError, Headers? headers = null) =>
+        string requestUrl, Action? onBeforeRequest, Action<string>? onAfterRequest, Action<string>? onError,
+        Headers? headers = null) =>
         Routine(requestUrl, onBeforeRequest, onAfterRequest, onError, headers, quotesBody: false);
 
     protected static string Describe(Exception error) => $"{error.Message}\r\n{error.StackTrace}";
@@ -66,9 +70,13 @@ public class BaseRequests : InjectedBehaviour
     protected virtual void Init() => _onErrorCallback = message => OvLog.e(nameof(BaseRequests), message);
 
     static IPromise<WebResponse> Send(string url, Headers? headers, Func<string, string> prepare) =>
-        new WebRequest(url) { Headers = headers?.ToDictionary(header => header.Key, header => prepare(header.Value)) ?? [] }.Send();
+        new WebRequest(url)
+        {
+            Headers = headers?.ToDictionary(header => header.Key, header => prepare(header.Value)) ?? [],
+        }.Send();
 
-    IEnumerator Routine(string url, Action? onBefore, Action<string>? onAfter, Action<string>? onError, Headers? headers, bool quotesBody)
+    IEnumerator Routine(
+        string url, Action? onBefore, Action<string>? onAfter, Action<string>? onError, Headers? headers, bool quotesBody)
     {
         onBefore?.Invoke();
         var sent = Send(url, headers, value => value.Replace("(", "").Replace(")", ""));

@@ -31,7 +31,9 @@ public sealed class Reporter<T>(string tag, Action<RequestResult<T>>? statusCall
         return setupHint is not null;
     }
 
-    /// <summary>Makes the final report when the work has ended. What the callback throws is not taken for the work's failure.</summary>
+    /// <summary>
+    /// Makes the final report when the work has ended. What the callback throws is not taken for the work's failure.
+    /// </summary>
     public void Follow(IPromise<List<T>?> work, string failurePrefix) => work.WhenSettled(() => Log.Guard(() =>
     {
         if (work.Error is { } error)

@@ -31,7 +31,8 @@ public abstract class ScriptedSourceBridge(string tag) : ServerApiBridge
         }
         statusCallback?.Invoke(new(RequestStatus.Loading, ""));
         OvLog.d(tag, "Loading stream url...");
-        if (string.IsNullOrEmpty(stream.Url)) Fail($"Error occured when loading streams for video ({stream}): StreamUrls is empty!");
+        if (string.IsNullOrEmpty(stream.Url))
+            Fail($"Error occured when loading streams for video ({stream}): StreamUrls is empty!");
         else statusCallback?.Invoke(new(RequestStatus.Complete, stream.Url));
 
         void Fail(string reason)
@@ -44,7 +45,8 @@ public abstract class ScriptedSourceBridge(string tag) : ServerApiBridge
     /// <summary>Gives what a search found the payloads that the content server's items have.</summary>
     protected static List<RemoteVideoItemDescription> WithPayloads(List<RemoteVideoItemDescription> items, string? metaTag)
     {
-        foreach (var item in items) item.Payloads = new() { ["item"] = item.Icon, ["title"] = item.Title, ["metaTags"] = $"[{metaTag}]" };
+        foreach (var item in items)
+            item.Payloads = new() { ["item"] = item.Icon, ["title"] = item.Title, ["metaTags"] = $"[{metaTag}]" };
         return items;
     }
 

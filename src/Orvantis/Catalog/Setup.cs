@@ -19,11 +19,13 @@ public static class Setup
     static (string, string?) YoukuKey => (nameof(HubSettings.YoukuClientId), Platform.Settings.YoukuClientId);
 
     /// <param name="channelSetting">The name of the setting that <paramref name="channelId"/> comes from.</param>
-    public static string? YoutubePlaylists(string channelSetting, string? channelId) => Needs(YoutubeKey, (channelSetting, channelId));
+    public static string? YoutubePlaylists(string channelSetting, string? channelId) =>
+        Needs(YoutubeKey, (channelSetting, channelId));
 
     public static string? Needs(params IEnumerable<(string Name, string? Value)> settings)
     {
-        var missing = string.Join(", ", settings.Where(setting => string.IsNullOrEmpty(setting.Value)).Select(setting => setting.Name));
+        var missing = string.Join(
+            ", ", settings.Where(setting => string.IsNullOrEmpty(setting.Value)).Select(setting => setting.Name));
         return missing.Length > 0 ? LocalisationProvider.GetFormatted("setup_needed", missing) : null;
     }
 
@@ -32,7 +34,8 @@ public static class Setup
     {
         var settings = Platform.Settings;
         // The content server is sent its token without quotation marks.
-        string[] keys = [settings.YoutubeApiKey, settings.YoukuClientId, settings.ApiToken.Replace("\"", ""), settings.FacebookToken];
+        string[] keys =
+            [settings.YoutubeApiKey, settings.YoukuClientId, settings.ApiToken.Replace("\"", ""), settings.FacebookToken];
         return keys.Where(key => key.Length > 0).Aggregate(Addresses.Mask(text), (rest, key) => rest.Replace(key, "***"));
     }
 }

@@ -2,7 +2,9 @@ using Orvantis.Catalog;
 
 namespace Orvantis.Player;
 
-/// <summary>Plays one video at a time: picks one of its streams, and falls back to a smaller one if that cannot be decoded.</summary>
+/// <summary>
+/// Plays one video at a time: picks one of its streams, and falls back to a smaller one if that cannot be decoded.
+/// </summary>
 public sealed class VideoPlayer : Injected, IVideoPlayer, IEventHandler<StreamKindEvent>
 {
     public const float ToastSeconds = 1.5f;

@@ -3,7 +3,8 @@ using Orvantis.Catalog;
 namespace Orvantis.Player;
 
 /// <summary>The window in which videos play. A click on the picture shows or hides its control panel.</summary>
-public sealed class VideoPlayerComponent : InjectedBehaviour, IVideoPlayerView, IWindow, IModalContainedWindow, IOutsideClickObserver
+public sealed class VideoPlayerComponent
+    : InjectedBehaviour, IVideoPlayerView, IWindow, IModalContainedWindow, IOutsideClickObserver
 {
     [Inject] readonly OvInput _ovInput = null!;
 
@@ -122,7 +123,8 @@ public sealed class VideoPlayerComponent : InjectedBehaviour, IVideoPlayerView, 
         BottomPanelTransformHideButton.SceneObject.SetActive(CameraUtils.GetRotationX() >= HideButtonShowAngle);
         if (_labelledAsShown == Panel.IsShown) return;
         _labelledAsShown = Panel.IsShown;
-        _hideButtonLabel.Text = LocalisationProvider.GetResourceString(Panel.IsShown ? "bottom_buttons_hide" : "bottom_buttons_show");
+        _hideButtonLabel.Text =
+            LocalisationProvider.GetResourceString(Panel.IsShown ? "bottom_buttons_hide" : "bottom_buttons_show");
     }
 
     protected override void OnPause(bool paused)

@@ -29,7 +29,8 @@ public sealed class OnlineVideoTests
     public void A_video_that_the_site_withholds_ends_in_a_message_and_an_offer()
     {
         using var server = new SampleServer();
-        using var hub = WindowedHub.Start(options: new() { Video = "youtube:withheld", Title = "A withheld video" }, settings: server.Settings);
+        using var hub = WindowedHub.Start(
+            options: new() { Video = "youtube:withheld", Title = "A withheld video" }, settings: server.Settings);
 
         hub.ShouldShow("Watch on YouTube");
         hub.ScreenshotAtRest("online-video-failed");

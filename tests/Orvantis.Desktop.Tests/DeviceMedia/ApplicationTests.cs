@@ -85,5 +85,6 @@ public sealed class ApplicationTests : IDisposable
     }
 
     void Install(string id, params string[] lines) =>
-        File.WriteAllLines(_home[$"system/applications/{id}.desktop"], ["[Desktop Entry]", "Type=Application", "Exec=true", .. lines]);
+        File.WriteAllLines(
+            _home[$"system/applications/{id}.desktop"], ["[Desktop Entry]", "Type=Application", "Exec=true", .. lines]);
 }

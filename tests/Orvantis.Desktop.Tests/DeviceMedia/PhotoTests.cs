@@ -50,7 +50,8 @@ public class PhotoTests
     public void A_panorama_from_the_command_line_fills_the_sphere_as_an_independent_projection_does()
     {
         using var home = new UserHome();
-        var path = Paint(1024, 512, at => new(Wave(7 * at.X, at), Wave(5 * at.Y, at), Wave(at.X + at.Y, at))).SaveAs(home["pano.JPG"]);
+        var path = Paint(1024, 512, at => new(Wave(7 * at.X, at), Wave(5 * at.Y, at), Wave(at.X + at.Y, at)))
+            .SaveAs(home["pano.JPG"]);
         using var hub = Viewing(home, path);
 
         foreach (var (yaw, pitch) in new[] { (0, 0), (100, -30), (180, 10), (-60, -75) })
@@ -144,7 +145,8 @@ public class PhotoTests
     static Screenshot Project(string panorama, int yaw, int pitch, string output)
     {
         var horizontal = 2 * float.RadiansToDegrees(MathF.Atan(MiddleX / Focal));
-        var filter = $"format=gbrp,v360=e:flat:yaw={yaw}:pitch={-pitch}:h_fov={horizontal}:v_fov=60:w={2 * MiddleX}:h={2 * MiddleY}";
+        var filter = $"format=gbrp,v360=e:flat:yaw={yaw}:pitch={-pitch}:h_fov={horizontal}:v_fov=60"
+            + $":w={2 * MiddleX}:h={2 * MiddleY}";
         using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-nostdin", "-y", "-i", panorama, "-vf", filter, output]);
         ffmpeg.WaitForExit();
         return new(Picture.Decode(File.ReadAllBytes(output))!);

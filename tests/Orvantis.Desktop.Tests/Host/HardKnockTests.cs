@@ -35,7 +35,8 @@ public sealed class HardKnockTests : IDisposable
         foreach (var name in BrowserFiles)
         {
             var pages = new TabInfoStorage();
-            for (var i = 0; i < (name == victim ? 5 : 0); i++) pages.Add(new() { Url = _site[$"/?{i}{new string('a', 10_000)}"] });
+            for (var i = 0; i < (name == victim ? 5 : 0); i++)
+                pages.Add(new() { Url = _site[$"/?{i}{new string('a', 10_000)}"] });
             Assert.True(pages.SaveToFile(Stored(name)));
         }
         var before = File.ReadAllBytes(Stored(victim));
@@ -130,7 +131,8 @@ public sealed class HardKnockTests : IDisposable
         app.Until(() => _site.Requests.Contains("/"));
         using (var second = Start([Clip()])) Assert.Equal(0, second.WaitForExit());
         List<int> children = [];
-        app.Until(() => (children = Processes.Descendants(app.Process.Id)).Exists(id => Processes.CommandLine(id).StartsWith("sleep")));
+        app.Until(() =>
+            (children = Processes.Descendants(app.Process.Id)).Exists(id => Processes.CommandLine(id).StartsWith("sleep")));
 
         app.Signal(signal);
 
@@ -168,5 +170,7 @@ public sealed class HardKnockTests : IDisposable
     }
 
     AppProcess Start(string[] arguments, Dictionary<string, string>? environment = null) =>
-        new(_home, ["--verbose", "--size", "320x180", .. arguments], new(environment ?? []) { ["ORVANTIS_BrowserStartUrl"] = _site["/"] });
+        new(_home,
+            ["--verbose", "--size", "320x180", .. arguments],
+            new(environment ?? []) { ["ORVANTIS_BrowserStartUrl"] = _site["/"] });
 }

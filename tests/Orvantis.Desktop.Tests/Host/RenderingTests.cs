@@ -58,7 +58,12 @@ public sealed class RenderingTests : EngineRun
     public void All_six_scripts_are_drawn_sharp_at_body_size()
     {
         Start();
-        string[] lines = ["The quick brown fox, ÄÖß ąę", "Съешь ещё этих булок", "สวัสดี ยินดีต้อนรับ", "안녕하세요 환영합니다", "こんにちは、カタカナ", "你好，欢迎观看视频"];
+        string[] lines =
+        [
+            "The quick brown fox, ÄÖß ąę", "Съешь ещё этих булок",
+            "สวัสดี ยินดีต้อนรับ", "안녕하세요 환영합니다",
+            "こんにちは、カタカナ", "你好，欢迎观看视频",
+        ];
         Show(20, _ui.Column(12, [.. lines.Select(line => _ui.FittedLabel().Showing(line)), _ui.Icon("play_arrow")]));
 
         var screen = Screenshot.Take(_host, "scripts");

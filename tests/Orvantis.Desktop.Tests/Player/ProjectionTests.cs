@@ -34,7 +34,8 @@ public sealed class ProjectionTests : IDisposable
             foreach (var (yaw, up) in ((int, int)[])[(0, 0), (-50, 40), (degrees / 2, 0)])
             {
                 _hub.Look(yaw, -up);
-                EachEyeSees(stereo, strayAtTheEdge, eye => $"{Footage.Pattern(width, height, eye)},pad=720:360:(ow-iw)/2,{View(yaw, up)}");
+                EachEyeSees(stereo, strayAtTheEdge, eye =>
+                    $"{Footage.Pattern(width, height, eye)},pad=720:360:(ow-iw)/2,{View(yaw, up)}");
             }
             _hub.Service<Navigation>().Back();
         }
@@ -63,7 +64,8 @@ public sealed class ProjectionTests : IDisposable
             _hub.Play(Footage.Clip(_hub.Home[$"Film{tag}.mp4"], Footage.Frame(width, height, stereo)));
             // Zoomed out, the whole screen is in each eye's view.
             Spheres.ZoomLevel = 0.75f;
-            ScreenShows(stereo, width, height, at => new((at.X - 0.5f) * screenWidth, (0.5f - at.Y) * screenHeight, EyeScreens.Distance));
+            ScreenShows(stereo, width, height, at =>
+                new((at.X - 0.5f) * screenWidth, (0.5f - at.Y) * screenHeight, EyeScreens.Distance));
             Assert.True(PixelAt(_hub.Screenshot(), Eyes.Left, new(screenWidth / 2 + 0.6f, 0, EyeScreens.Distance)).G < 0.3f);
             _hub.Service<Navigation>().Back();
         }
@@ -95,7 +97,8 @@ public sealed class ProjectionTests : IDisposable
         Spheres.EyeState = Spheres.EyeState with { ScreenMode = ScreenMode.Flat };
         Spheres.ZoomLevel = 0.75f;
         var size = new Vector2(width, height) * Math.Min(EyeScreens.FlatSize.X / width, EyeScreens.FlatSize.Y / height);
-        ScreenShows(StereoVideoType.Mono, width, height, at => new((at.X - 0.5f) * size.X, (0.5f - at.Y) * size.Y, EyeScreens.Distance));
+        ScreenShows(StereoVideoType.Mono, width, height, at =>
+            new((at.X - 0.5f) * size.X, (0.5f - at.Y) * size.Y, EyeScreens.Distance));
 
         Vector3 OnCurve(Vector2 at) => new Vector3(0, 0, (1 - growth) * EyeScreens.Distance)
             + growth * Angles.Euler(0, (at.X - 0.5f) * arc, 0).Rotate(new(0, (0.5f - at.Y) * tall, EyeScreens.Distance));

@@ -60,12 +60,16 @@ public sealed class DictationTests : IDisposable
         hub.Until(() => error == SpeechRecognition.ErrorSpeechTimeout);
     }
 
-    static void SetHint(string name, string value) => SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+    static void SetHint(string name, string value) =>
+        SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     string Dictate(WindowedHub hub, string source)
     {
         using (var ffmpeg = Process.Start("ffmpeg",
-            ["-v", "error", "-y", "-f", "lavfi", "-i", source, "-af", "adelay=400", "-ar", "44100", "-ac", "1", "-f", "s16le", Recording]))
+            [
+                "-v", "error", "-y", "-f", "lavfi", "-i", source, "-af", "adelay=400", "-ar", "44100", "-ac", "1",
+                "-f", "s16le", Recording,
+            ]))
         {
             ffmpeg.WaitForExit();
         }

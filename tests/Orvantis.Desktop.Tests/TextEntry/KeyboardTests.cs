@@ -30,7 +30,8 @@ public class KeyboardTests
     static bool HasInk(Screenshot shot, RectTransform key)
     {
         var (from, to) = (Pixel(new(0.15f, 0.85f)), Pixel(new(0.85f, 0.15f)));
-        return Enumerable.Range(from.Y, to.Y - from.Y).Any(y => Enumerable.Range(from.X, to.X - from.X).Any(x => shot[x, y].R > 0.5f));
+        return Enumerable.Range(from.Y, to.Y - from.Y)
+            .Any(y => Enumerable.Range(from.X, to.X - from.X).Any(x => shot[x, y].R > 0.5f));
 
         (int X, int Y) Pixel(Vector2 fraction)
         {

@@ -35,7 +35,8 @@ public sealed class PinyinTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_home.DataFolder, "usr_dict.dat"), new string('?', 300));
         using var hub = WindowedHub.Start(_home);
-        var texts = Gen.OneOf(Gen.String[Gen.Char["aaeeiioouunngghzcsxvZCSHA'"], 0, 15], Gen.String[Gen.Char["niaoZ1'/.ç©你好\ud83d"], 0, 15]);
+        var texts = Gen.OneOf(
+            Gen.String[Gen.Char["aaeeiioouunngghzcsxvZCSHA'"], 0, 15], Gen.String[Gen.Char["niaoZ1'/.ç©你好\ud83d"], 0, 15]);
 
         // On this thread, which is the hub's.
         foreach (var (history, input) in Gen.Select(texts, texts).Array[500].Single())

@@ -6,7 +6,9 @@ using Silk.NET.OpenGL;
 
 namespace Orvantis.Desktop.Tests;
 
-/// <summary>The real web engine without the hub: a site to visit, a record of what it reports, and its textures' pixels.</summary>
+/// <summary>
+/// The real web engine without the hub: a site to visit, a record of what it reports, and its textures' pixels.
+/// </summary>
 sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, IDisposable
 {
     readonly CallbackThread _callbacks = new("Test callbacks");
@@ -53,7 +55,8 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
             Assert.Empty(_unhandled);
-            Assert.True(clock.Elapsed.TotalSeconds < 40, $"Waited in vain for: {what}\n{string.Join('\n', _reports.Concat(_log))}");
+            Assert.True(
+                clock.Elapsed.TotalSeconds < 40, $"Waited in vain for: {what}\n{string.Join('\n', _reports.Concat(_log))}");
             _pool.Render();
         }
     }
@@ -131,7 +134,8 @@ sealed class EngineRig : IPageListener, ISessionListener, IWebEngineListener, ID
 
     public void OnPageStart(string url) => _reports.Enqueue($"start {url}");
 
-    public void OnProgressChange(int sessionId, int progressPercent) => _reports.Enqueue($"progress {sessionId} {progressPercent}");
+    public void OnProgressChange(int sessionId, int progressPercent) =>
+        _reports.Enqueue($"progress {sessionId} {progressPercent}");
 
     public void SetInsecureConnection(bool isInsecure) { }
 

@@ -39,13 +39,15 @@ public class PageMediaTests
         rig.ShouldShow(Blue);
         rig.Until(() => rig.Media.Any(element => element.GetDuration() == 120 && element.GetFrameWidth() > 0));
         var video = Assert.Single(rig.Media);
-        Assert.Equal((160, 120, MediaPlaybackState.Pause), (video.GetFrameWidth(), video.GetFrameHeight(), video.GetPlaybackState()));
+        Assert.Equal(
+            (160, 120, MediaPlaybackState.Pause), (video.GetFrameWidth(), video.GetFrameHeight(), video.GetPlaybackState()));
 
         video.Play();
         rig.Expect("where");
         engine.SetTextureAttachmentUseExternal(rig.RequestId);
         rig.Expect("show player");
-        rig.Until(() => rig.Video.Is(Red, 0, 0) && rig.Video.Is(Lime, 1, 0) && rig.Video.Is(Blue, 0, 1) && rig.Video.Is(Yellow, 1, 1));
+        rig.Until(() =>
+            rig.Video.Is(Red, 0, 0) && rig.Video.Is(Lime, 1, 0) && rig.Video.Is(Blue, 0, 1) && rig.Video.Is(Yellow, 1, 1));
         Assert.Equal((1024, 768), rig.Video.Size);
         Assert.True(rig.Page.Is(Blue, 0.9f, 0.1f));
 

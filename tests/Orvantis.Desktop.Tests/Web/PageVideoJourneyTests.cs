@@ -30,7 +30,8 @@ public class PageVideoJourneyTests
         ShouldSee(Red, -15);
 
         // Each screen still shows the top right quarter at one angle, and has ended at the next.
-        foreach (var (view, within, beyond) in new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved", 30, 35), ("Flat", 15, 32) })
+        foreach (var (view, within, beyond) in
+            new[] { ("270°", 120, 160), ("180°", 80, 120), ("Curved", 30, 35), ("Flat", 15, 32) })
         {
             Choose("ViewMode", view);
             ShouldSee(Red, -within);
@@ -103,7 +104,8 @@ public class PageVideoJourneyTests
     {
         using var site = new WebSite();
         site.Page("/show/abc", "Show", "white", $"<video controls src='{site.Clip("/clip.mp4", Quarters)}'></video>");
-        using var hub = WindowedHub.Start(options: new() { Video = "youku:abc" }, settings: site.Settings with { YoukuShowUrl = site["/show/"] });
+        using var hub = WindowedHub.Start(
+            options: new() { Video = "youku:abc" }, settings: site.Settings with { YoukuShowUrl = site["/show/"] });
 
         hub.Until(() => hub.Screenshot() is var screen && screen.Is(Red, 500, 200, 0.2f) && screen.Is(Yellow, 800, 450, 0.2f));
         hub.Wait(1);

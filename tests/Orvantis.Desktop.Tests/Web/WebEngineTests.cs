@@ -16,7 +16,8 @@ public class WebEngineTests
         site.Route("/agent", request => new(agent = request.Headers["User-Agent"]));
 
         rig.Open(1, first);
-        rig.Expect("ready", "active 1", $"location {first}", "title First", "progress 1 100", $"visited {first} First", "back False");
+        rig.Expect(
+            "ready", "active 1", $"location {first}", "title First", "progress 1 100", $"visited {first} First", "back False");
         Assert.DoesNotContain(rig.Reports, report => report is "back True" || report.Contains("about:blank"));
         rig.ShouldShow(Red);
         Assert.Equal((1024, 512), rig.Page.Size);
@@ -60,7 +61,8 @@ public class WebEngineTests
                 document.querySelector('input').dispatchEvent(new PointerEvent('pointerup', { bubbles: true }));
             </script>
             """);
-        rig.Open(1, rig.Site.Page("/outer", "Outer", "white", $"<iframe class=cover src='{rig.Site.Elsewhere("/form")}'></iframe>"));
+        rig.Open(
+            1, rig.Site.Page("/outer", "Outer", "white", $"<iframe class=cover src='{rig.Site.Elsewhere("/form")}'></iframe>"));
         rig.ShouldShow(Blue);
         Assert.DoesNotContain("keyboard", rig.Reports);
 
@@ -83,7 +85,8 @@ public class WebEngineTests
             """));
         rig.ShouldShow(Red);
 
-        foreach (var (x, y, steps, place) in new[] { (0, -0.2f, 50, "0,400"), (0.2f, 0f, 20, "160,400"), (0, 0.2f, 10, "160,320") })
+        foreach (var (x, y, steps, place) in
+            new[] { (0, -0.2f, 50, "0,400"), (0.2f, 0f, 20, "160,400"), (0, 0.2f, 10, "160,320") })
         {
             for (var i = 0; i < steps; i++) rig.Engine.SendScrollEvent(x, y);
             rig.Expect($"title {place}");
@@ -99,7 +102,8 @@ public class WebEngineTests
         [
             ("link", "<a class=cover target=_blank href=/link></a>"),
             ("script", "<button class=cover onclick='window.open(`/script`, `w`, `width=300`)'></button>"),
-            ("late", "<button class=cover onclick='const w = window.open(); setTimeout(() => w.location = `/late`, 200)'></button>"),
+            ("late",
+                "<button class=cover onclick='const w = window.open(); setTimeout(() => w.location = `/late`, 200)'></button>"),
         ];
         foreach (var (name, opener) in ways)
         {
@@ -141,8 +145,10 @@ public class WebEngineTests
         rig.Expect("title undefined false null");
 
         rig.Load(site.Route("/login", _ => new("Denied", 401, "WWW-Authenticate: Basic realm=\"x\"")));
-        rig.Load(site.Route("/file",
-            _ => new("downloaded-bytes", 200, "Content-Disposition: attachment; filename=a.bin", "Cache-Control: no-store")), succeeds: false);
+        rig.Load(
+            site.Route("/file", _ => new(
+                "downloaded-bytes", 200, "Content-Disposition: attachment; filename=a.bin", "Cache-Control: no-store")),
+            succeeds: false);
         rig.Load(site["/forbidden"], succeeds: false);
         Assert.DoesNotContain("/forbidden", site.Requests);
 
@@ -161,7 +167,8 @@ public class WebEngineTests
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
         const string Jar =
-            "<script>document.title = 'jar:' + document.cookie; document.cookie = location.pathname.slice(1, 4) + '=1; max-age=999'</script>";
+            "<script>document.title = 'jar:' + document.cookie; "
+            + "document.cookie = location.pathname.slice(1, 4) + '=1; max-age=999'</script>";
         var ordinary = site.Page("/ordinary", "", "red", Jar);
         rig.Open(1, site.Page("/purged-page", "Purged", "lime"));
         rig.Load(ordinary);
@@ -233,7 +240,8 @@ public class WebEngineTests
         using var rig = new EngineRig();
         var (site, engine) = (rig.Site, rig.Engine);
         var silent = site.Route("/silent", _ => null);
-        rig.Open(1, site.Page("/busy", "Busy", "red", "<script>onclick = () => { navigator.sendBeacon('/stuck'); for (;;); }</script>"));
+        rig.Open(1, site.Page(
+            "/busy", "Busy", "red", "<script>onclick = () => { navigator.sendBeacon('/stuck'); for (;;); }</script>"));
         rig.ShouldShow(Red);
 
         engine.StartNewSessionAsync(2, silent);

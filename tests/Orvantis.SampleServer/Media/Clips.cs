@@ -26,7 +26,8 @@ public static class Clips
         ["stream.ts"] = "video/mp2t",
     };
 
-    public static int Width(SampleVideo video, int height) => video.Projection == Projection.Panoramic ? 2 * height : height * 16 / 9;
+    public static int Width(SampleVideo video, int height) =>
+        video.Projection == Projection.Panoramic ? 2 * height : height * 16 / 9;
 
     /// <summary>The folder with the files, once they are there.</summary>
     public static async Task<string> Folder(SampleVideo video, int height)
@@ -34,7 +35,8 @@ public static class Clips
         var folder = Path.Combine(AppContext.BaseDirectory, "sample-clips", $"{video.Id}-{height}");
         if (!Directory.Exists(folder))
             await Encodings.GetOrAdd(folder,
-                _ => new(() => Task.Factory.StartNew(() => Encode(video, height, folder), TaskCreationOptions.LongRunning))).Value;
+                _ => new(() =>
+                    Task.Factory.StartNew(() => Encode(video, height, folder), TaskCreationOptions.LongRunning))).Value;
         return folder;
     }
 
@@ -44,8 +46,10 @@ public static class Clips
         var width = Width(video, height);
         Ffmpeg(
             draft,
-            $"-f rawvideo -pix_fmt rgba -s {width}x{height} -r {FrameRate} -i - -f lavfi -i sine={220 + 20 * video.Place}:d={LoopSeconds}:r=22050 "
-            + "-af volume=0.1,afade=t=out:d=1.5 -c:v libx264 -preset ultrafast -crf 26 -pix_fmt yuv420p -c:a aac -b:a 24k loop.mp4",
+            $"-f rawvideo -pix_fmt rgba -s {width}x{height} -r {FrameRate} -i - "
+            + $"-f lavfi -i sine={220 + 20 * video.Place}:d={LoopSeconds}:r=22050 "
+            + "-af volume=0.1,afade=t=out:d=1.5 -c:v libx264 -preset ultrafast -crf 26 -pix_fmt yuv420p "
+            + "-c:a aac -b:a 24k loop.mp4",
             frames => DrawLoop(video, width, height, frames));
         const string Copy = "-c copy -movflags +faststart";
         Ffmpeg(
@@ -66,7 +70,11 @@ public static class Clips
     static void Ffmpeg(string folder, string arguments, Action<Stream>? feed = null)
     {
         using var ffmpeg = Process.Start(
-            new ProcessStartInfo("ffmpeg", $"-v error -y {arguments}") { WorkingDirectory = folder, RedirectStandardInput = true })!;
+            new ProcessStartInfo("ffmpeg", $"-v error -y {arguments}")
+            {
+                WorkingDirectory = folder,
+                RedirectStandardInput = true,
+            })!;
         using (var input = ffmpeg.StandardInput.BaseStream) feed?.Invoke(input);
         ffmpeg.WaitForExit();
         if (ffmpeg.ExitCode != 0) throw new InvalidOperationException($"ffmpeg ended with {ffmpeg.ExitCode}.");

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orvantis.Samples;
 
-/// <summary>Ridges under a sky. The picture's left and right edges meet, so it also serves as an equirectangular panorama.</summary>
+/// <summary>
+/// Ridges under a sky. The picture's left and right edges meet, so it also serves as an equirectangular panorama.
+/// </summary>
 /// <param name="Seed">Shapes the ridges and places the sun.</param>
 /// <param name="Glows">Colours of veils in the night sky; a day has none.</param>
 sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, SKColor Land, SKColor[]? Glows = null)
@@ -19,7 +21,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
         new(0, 0xFF03101F, 0xFF0A3340, 0xFF2E9C8A, 0xFF020C12, [0xFF30FFA0, 0xFF20C0C0, 0xFF9050E0]),
     ];
 
-    public static Landscape Nebula { get; } = new(3, 0xFF070516, 0xFF1A0F3C, 0xFF4A2A70, 0xFF05030E, [0xFFE040A0, 0xFF4060FF, 0xFF20B0D0]);
+    public static Landscape Nebula { get; } =
+        new(3, 0xFF070516, 0xFF1A0F3C, 0xFF4A2A70, 0xFF05030E, [0xFFE040A0, 0xFF4060FF, 0xFF20B0D0]);
 
     public static Landscape Dunes { get; } = new(1, 0xFF1F2A55, 0xFF9C5F62, 0xFFF2B068, 0xFF4A2214);
 
@@ -43,7 +46,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
         Fill(SKShader.CreateLinearGradient(
             new(0, horizon - unit * 0.75f), new(0, horizon), [Zenith, Sky, Horizon], [0, 0.6f, 1], SKShaderTileMode.Clamp));
 
-        var sun = new SKPoint(width * (0.5f + Between(-0.3f, 0.3f) / (isPanorama ? 3 : 1)), horizon - unit * Between(0.2f, 0.32f));
+        var sun = new SKPoint(
+            width * (0.5f + Between(-0.3f, 0.3f) / (isPanorama ? 3 : 1)), horizon - unit * Between(0.2f, 0.32f));
         if (Glows is null) Glow(sun, unit * 0.55f, Horizon.WithAlpha(190));
         else DrawNight(Glows);
         Glow(sun, unit * 0.16f, SKColors.White.WithAlpha(90));
@@ -67,7 +71,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
             for (var x = centre.X - width; x < width + radius; x += width)
             {
                 using var shader = SKShader.CreateRadialGradient(
-                    new(x, centre.Y), radius, [color, color.WithAlpha((byte)(color.Alpha / 4)), color.WithAlpha(0)], SKShaderTileMode.Clamp);
+                    new(x, centre.Y), radius, [color, color.WithAlpha((byte)(color.Alpha / 4)), color.WithAlpha(0)],
+                    SKShaderTileMode.Clamp);
                 using var glow = new SKPaint { Shader = shader, IsDither = true };
                 canvas.DrawCircle(x, centre.Y, radius, glow);
             }
@@ -76,11 +81,14 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
         void DrawNight(SKColor[] glows)
         {
             for (var i = 0; i < (isPanorama ? 48 : 9); i++)
-                Glow(new(Between(0, width), horizon - unit * Between(0.2f, 0.7f)), unit * Between(0.2f, 0.5f), glows[i % glows.Length].WithAlpha(80));
+                Glow(
+                    new(Between(0, width), horizon - unit * Between(0.2f, 0.7f)), unit * Between(0.2f, 0.5f),
+                    glows[i % glows.Length].WithAlpha(80));
             for (var i = 0; i < (isPanorama ? 2000 : 110); i++)
             {
                 paint.Color = SKColors.White.WithAlpha((byte)Between(50, 230));
-                canvas.DrawCircle(Between(0, width), horizon * MathF.Sqrt(Between(0.01f, 1)), unit * Between(0.0008f, 0.0026f), paint);
+                canvas.DrawCircle(
+                    Between(0, width), horizon * MathF.Sqrt(Between(0.01f, 1)), unit * Between(0.0008f, 0.0026f), paint);
             }
         }
 
@@ -89,7 +97,8 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
             var isRugged = Seed % 3 != 1;
             var waves = Enumerable.Range(0, isRugged ? 5 : 2)
                 .Select(octave =>
-                    (Count: (random.Next(1, 3) * (isPanorama ? 4 : 1) << octave) + octave, Phase: Between(0, MathF.Tau), Size: MathF.Pow(0.48f, octave)))
+                    (Count: (random.Next(1, 3) * (isPanorama ? 4 : 1) << octave) + octave,
+                        Phase: Between(0, MathF.Tau), Size: MathF.Pow(0.48f, octave)))
                 .ToArray();
             var foot = horizon + unit * (nearness * 0.36f - 0.02f);
             var outline = Enumerable.Range(0, width / 2 + 1).Select(step =>
@@ -103,12 +112,15 @@ sealed record Landscape(int Seed, SKColor Zenith, SKColor Sky, SKColor Horizon, 
             using var path = builder.Detach();
             var color = Mix(Mix(Horizon, Sky, 0.6f), Land, float.Lerp(0.28f, 1, nearness));
             SKColor[] haze = [color, Mix(color, Horizon, 0.3f * (1 - nearness))];
-            Fill(SKShader.CreateLinearGradient(new(0, foot - unit * 0.15f), new(0, foot + unit * 0.05f), haze, SKShaderTileMode.Clamp), path);
+            Fill(SKShader.CreateLinearGradient(
+                new(0, foot - unit * 0.15f), new(0, foot + unit * 0.05f), haze, SKShaderTileMode.Clamp), path);
 
             float Crest(float angle) => isRugged ? 1 - MathF.Abs(MathF.Sin(angle / 2)) : (1 + MathF.Sin(angle)) * 0.35f;
         }
     }
 
     static SKColor Mix(SKColor from, SKColor to, float share) => new(
-        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share), (byte)float.Lerp(from.Blue, to.Blue, share));
+        (byte)float.Lerp(from.Red, to.Red, share),
+        (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
 }

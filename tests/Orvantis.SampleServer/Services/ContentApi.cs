@@ -18,13 +18,15 @@ static class ContentApi
         api.MapGet("v2/resources", (HttpRequest request) => List(server, request, needsToken: false, firstPage: 0));
         api.MapGet("resources", (HttpRequest request) => List(server, request, needsToken: true, firstPage: 0));
         api.MapGet("trending", (HttpRequest request) => List(server, request, needsToken: true, firstPage: 0));
-        api.MapGet("v4/resources/by-source/videosVesk", (HttpRequest request) => List(server, request, needsToken: false, firstPage: 1));
+        api.MapGet("v4/resources/by-source/videosVesk", (HttpRequest request) =>
+            List(server, request, needsToken: false, firstPage: 1));
     }
 
     static IResult List(SampleServer server, HttpRequest request, bool needsToken, int firstPage)
     {
         string? authorization = request.Headers.Authorization;
-        if ((needsToken || authorization is not null) && authorization != $"Bearer {Token}") return Error(401, "The token is not valid");
+        if ((needsToken || authorization is not null) && authorization != $"Bearer {Token}")
+            return Error(401, "The token is not valid");
         if (!request.Headers.ContainsKey("x-client-platform")) return Error(400, "The client does not name its platform");
 
         var size = request.Number("limit", request.Number("per_page", 20));
@@ -80,7 +82,9 @@ static class ContentApi
                 source = Source,
                 icon = server.ThumbnailUrl(Video),
                 previewUrl = server.ThumbnailUrl(Video),
-                url = Source == "youku" ? $"{server.Url}/youku/v_show/id_{Video.Id}.html" : $"{server.Url}/youtube/watch?v={Video.Id}&feature=feed",
+                url = Source == "youku"
+                    ? $"{server.Url}/youku/v_show/id_{Video.Id}.html"
+                    : $"{server.Url}/youtube/watch?v={Video.Id}&feature=feed",
                 duration = video.durationMs,
                 metaTags = MetaTags,
                 score = 1000 - Video.Number,

@@ -12,9 +12,10 @@ public static class FacebookSite
 
     internal static void Map(IEndpointRouteBuilder site, SampleServer server)
     {
-        site.MapGet("search/videos", (string q) =>
-            Reply.Page("Search", string.Join('\n', Library.Of(Projection.Flat).Where(video => video.Matches(q)).Take(10).Select(Result))));
-        site.MapGet(Owner + "/videos/{id}", (string id) => Reply.VideoPage(server, id, video => $"<!-- {Markers(server, video)} -->"));
+        site.MapGet("search/videos", (string q) => Reply.Page(
+            "Search", string.Join('\n', Library.Of(Projection.Flat).Where(video => video.Matches(q)).Take(10).Select(Result))));
+        site.MapGet(Owner + "/videos/{id}", (string id) =>
+            Reply.VideoPage(server, id, video => $"<!-- {Markers(server, video)} -->"));
         site.MapGet("graph/v2.8/{id}", (string id, string token) => token == Token && Library.Find(id) is { } video
             ? Reply.Json(new { source = server.ClipUrl(video, 720), id })
             : Reply.Json(new { error = new { message = "Invalid OAuth access token or object id." } }, 400));
@@ -26,9 +27,11 @@ public static class FacebookSite
 
     static string Markers(SampleServer server, SampleVideo video) => video.Number switch
     {
-        1 => $@"FBQualityClass fallbackUriList:{Json.Write(new { hd = server.ClipUrl(video, 720), sd = server.ClipUrl(video, 360) })}, \x3C/BaseURL>",
+        1 => "FBQualityClass fallbackUriList:"
+            + $@"{Json.Write(new { hd = server.ClipUrl(video, 720), sd = server.ClipUrl(video, 360) })}, \x3C/BaseURL>",
         2 => string.Join(',', Clips.Heights.Select(height =>
-            $$"""fallbackUriList:{FBQualityLabel="{{height}}p">\x3CBaseURL>{{server.ClipUrl(video, height)}}?a=1&amp;b=2\x3C/BaseURL>}""")),
+            $$"""fallbackUriList:{FBQualityLabel="{{height}}p">"""
+            + $$"""\x3CBaseURL>{{server.ClipUrl(video, height)}}?a=1&amp;b=2\x3C/BaseURL>}""")),
         _ => "",
     };
 }

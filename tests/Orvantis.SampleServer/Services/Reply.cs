@@ -12,7 +12,8 @@ static class Reply
         input, button { font: inherit; padding: 8px 16px; border: 0; border-radius: 8px } button { background: #4da3ff }
         """;
 
-    public static IResult Json(object? value, int status = 200) => Results.Text(Engine.Json.Write(value), "application/json", statusCode: status);
+    public static IResult Json(object? value, int status = 200) =>
+        Results.Text(Engine.Json.Write(value), "application/json", statusCode: status);
 
     public static IResult Page(string title, string body) => Results.Text(
         $"""
@@ -26,9 +27,12 @@ static class Reply
         "text/html; charset=utf-8");
 
     /// <summary>The page on which a browser plays a video.</summary>
-    public static IResult VideoPage(SampleServer server, string? id, Func<SampleVideo, string>? more = null) => Library.Find(id) is { } video
-        ? Page(video.Title, $"""<video src="{server.ClipUrl(video, 720)}" poster="{server.ThumbnailUrl(video)}" controls loop></video>{more?.Invoke(video)}""")
-        : Results.NotFound();
+    public static IResult VideoPage(SampleServer server, string? id, Func<SampleVideo, string>? more = null) =>
+        Library.Find(id) is { } video
+            ? Page(video.Title,
+                $"""<video src="{server.ClipUrl(video, 720)}" poster="{server.ThumbnailUrl(video)}" controls loop></video>"""
+                + more?.Invoke(video))
+            : Results.NotFound();
 
     public static string? Text(this HttpRequest request, string name) => request.Query[name];
 

@@ -12,7 +12,8 @@ static class StaticFiles
     public static void Map(IEndpointRouteBuilder apps, SampleServer server)
     {
         apps.MapGet("dynamic-scripts/fetchers.json", () => Reply.Json(server.Scripts));
-        apps.MapGet("providers/providers.json", () => Reply.Json(new { schema = "1", providers = new[] { WebPages.Provider(server) } }));
+        apps.MapGet("providers/providers.json", () =>
+            Reply.Json(new { schema = "1", providers = new[] { WebPages.Provider(server) } }));
         apps.MapGet("skyboxes/nebula.jpg", () => Results.Bytes(Nebula.Value, "image/jpeg"));
         apps.MapGet("skyboxes/dunes.jpg", () => Results.Bytes(Dunes.Value, "image/jpeg"));
         apps.MapGet("asset-bundles/sample", () => Results.Bytes(Bundle(), "application/zip"));

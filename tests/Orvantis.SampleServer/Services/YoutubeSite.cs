@@ -2,7 +2,9 @@ using Orvantis.Engine;
 
 namespace Orvantis.Samples;
 
-/// <summary>The Data API, the result pages and the watch pages. The channels are "channel-360", "channel-3d" and "channel-flat".</summary>
+/// <summary>
+/// The Data API, the result pages and the watch pages. The channels are "channel-360", "channel-3d" and "channel-flat".
+/// </summary>
 static class YoutubeSite
 {
     public const string Key = "sample-youtube-key-0123456789abcdefghij";
@@ -15,12 +17,15 @@ static class YoutubeSite
     public static void Map(IEndpointRouteBuilder site, SampleServer server)
     {
         site.MapGet("v3/playlists", (HttpRequest request) => ApiPage(request, Playlists(server, request.Text("channelId"))));
-        site.MapGet("v3/playlistItems", (HttpRequest request) => ApiPage(request, PlaylistItems(server, request.Text("playlistId"))));
+        site.MapGet("v3/playlistItems", (HttpRequest request) =>
+            ApiPage(request, PlaylistItems(server, request.Text("playlistId"))));
         site.MapGet("v3/search", (HttpRequest request) => ApiPage(request, Search(server, request.Text("q"))));
         site.MapGet("results", ResultPage);
-        site.MapGet("player", (string v) => Library.Find(v) is { } video ? Reply.Json(PlayerResponse(server, video)) : Results.NotFound());
+        site.MapGet("player", (string v) =>
+            Library.Find(v) is { } video ? Reply.Json(PlayerResponse(server, video)) : Results.NotFound());
         site.MapGet("watch", (string v) => Reply.VideoPage(server, v, video =>
-            $"<!--{Ballast}--><script>var ytInitialPlayerResponse = {Json.Write(PlayerResponse(server, video))};var meta = {{}};</script>"));
+            $"<!--{Ballast}--><script>var ytInitialPlayerResponse = {Json.Write(PlayerResponse(server, video))};"
+            + "var meta = {};</script>"));
     }
 
     /// <summary>The static server's own script, which needs no watch page.</summary>
@@ -47,16 +52,26 @@ static class YoutubeSite
             })
             : null;
 
-    static IEnumerable<object>? PlaylistItems(SampleServer server, string? id) => Array.Find(Library.Playlists, list => list.Id == id)?.Videos
-        .Select(video => new { id = $"{id}.{video.Id}", snippet = Snippet(server, video.Title, video) });
+    static IEnumerable<object>? PlaylistItems(SampleServer server, string? id) =>
+        Array.Find(Library.Playlists, list => list.Id == id)?.Videos
+            .Select(video => new { id = $"{id}.{video.Id}", snippet = Snippet(server, video.Title, video) });
 
     static IEnumerable<object> Search(SampleServer server, string? words) => Library.Videos
         .Where(video => video.Matches(words))
         .OrderByDescending(video => video.Projection)
-        .Select(video => new { id = new { kind = "youtube#video", videoId = video.Id }, snippet = Snippet(server, video.Title, video) });
+        .Select(video => new
+        {
+            id = new { kind = "youtube#video", videoId = video.Id },
+            snippet = Snippet(server, video.Title, video),
+        });
 
     static object Snippet(SampleServer server, string title, SampleVideo video) =>
-        new { title, thumbnails = new { high = new { url = server.ThumbnailUrl(video) } }, resourceId = new { videoId = video.Id } };
+        new
+        {
+            title,
+            thumbnails = new { high = new { url = server.ThumbnailUrl(video) } },
+            resourceId = new { videoId = video.Id },
+        };
 
     static IResult ApiPage(HttpRequest request, IEnumerable<object>? all)
     {
@@ -86,7 +101,8 @@ static class YoutubeSite
             .Skip(request.Number("page", 0) * ResultsPerPage)
             .Take(ResultsPerPage);
         if (isStereo)
-            return Reply.Page("Results", string.Concat(videos.Select(video => $"""<p><a href="/watch?v={video.Id}" dir="ltr">{video.Title}</a>""")));
+            return Reply.Page("Results", string.Concat(videos.Select(video =>
+                $"""<p><a href="/watch?v={video.Id}" dir="ltr">{video.Title}</a>""")));
 
         var contents = videos.Select(object (video) => new
         {
@@ -97,9 +113,11 @@ static class YoutubeSite
                 viewCountText = new { simpleText = $"{video.Views:N0} views" },
             },
         }).Prepend(new { shelfRenderer = new { } });
-        var primaryContents = new { sectionListRenderer = new { contents = new[] { new { itemSectionRenderer = new { contents } } } } };
+        var primaryContents =
+            new { sectionListRenderer = new { contents = new[] { new { itemSectionRenderer = new { contents } } } } };
         var data = Json.Write(new { contents = new { twoColumnSearchResultsRenderer = new { primaryContents } } });
-        return Reply.Page("Results", $"""<script>window["ytInitialData"] = {data}; window["ytInitialPlayerResponse"] = null;</script>""");
+        return Reply.Page(
+            "Results", $"""<script>window["ytInitialData"] = {data}; window["ytInitialPlayerResponse"] = null;</script>""");
     }
 
     static object PlayerResponse(SampleServer server, SampleVideo video)
@@ -115,7 +133,11 @@ static class YoutubeSite
             ? new { hlsManifestUrl = server.ClipUrl(video, 720, Clips.Playlist) }
             : new { formats = new[] { Format(360, Clips.Muxed), Format(720, Clips.Muxed) }, adaptiveFormats };
         var keywords = Enumerable.Range(0, 3000).Select(i => new { keyword = $"word {i}" });
-        return new { videoDetails = new { title = video.Title, shortDescription = "A \"sample\" clip };", keywords }, streamingData };
+        return new
+        {
+            videoDetails = new { title = video.Title, shortDescription = "A \"sample\" clip };", keywords },
+            streamingData,
+        };
 
         object Format(int height, string file) => new
         {

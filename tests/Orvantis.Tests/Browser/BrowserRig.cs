@@ -25,7 +25,8 @@ public abstract class BrowserRig : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static string[] Names(BrowserTabsListItemView[] rows) => [.. rows.Select(row => row.UrlTextElement.Text.Split('/')[^1])];
+    protected static string[] Names(BrowserTabsListItemView[] rows) =>
+        [.. rows.Select(row => row.UrlTextElement.Text.Split('/')[^1])];
 
     protected Hub Start(Action<FakeDevice>? setUp = null)
     {
@@ -46,7 +47,8 @@ public abstract class BrowserRig : IDisposable
     }
 
     protected void Store(string file, params string[] names) => File.WriteAllBytes(
-        PathOf(file), TabInfoStorageTests.Save([.. names.Select(name => new TabInfo { Url = $"http://site/{name}", Title = name })]));
+        PathOf(file),
+        TabInfoStorageTests.Save([.. names.Select(name => new TabInfo { Url = $"http://site/{name}", Title = name })]));
 
     protected string[] Stored(string file)
     {

@@ -36,7 +36,8 @@ public class BrowserWindowTests : BrowserRig
         Hub.Tap();
         Assert.Equal(["down 512 256", "up 512 256", "down 256 128", "up 256 128"], Web.TakeCalls());
 
-        foreach (var (x, y, step) in new[] { (0.1f, 0.9f, "0 0.2"), (0.9f, 0.15f, "0 -0.2"), (0.1f, 0.5f, "-0.2 0"), (0.9f, 0.5f, "0.2 0") })
+        foreach (var (x, y, step) in
+            new[] { (0.1f, 0.9f, "0 0.2"), (0.9f, 0.15f, "0 -0.2"), (0.1f, 0.5f, "-0.2 0"), (0.9f, 0.5f, "0.2 0") })
         {
             Hub.LookAt("Page", at: new(x, y));
             Web.TakeCalls();
@@ -85,7 +86,8 @@ public class BrowserWindowTests : BrowserRig
     {
         OpenBrowser();
         var material = Hub.Find<BrowserInputInteraction>().SceneObject.Get<RawImage>()!.Material!;
-        foreach (var (button, taps, expected) in new[] { ("Darker", 1, 0.75f), ("Darker", 17, 0), ("Brighter", 2, 0.1f), ("Brighter", 20, 1) })
+        foreach (var (button, taps, expected) in
+            new[] { ("Darker", 1, 0.75f), ("Darker", 17, 0), ("Brighter", 2, 0.1f), ("Brighter", 20, 1) })
         {
             for (var i = 0; i < taps; i++) Hub.Tap(button);
             Assert.Equal(expected, material.GetFloat("_Brightness"), 0.001f);

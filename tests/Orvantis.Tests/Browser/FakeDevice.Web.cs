@@ -108,7 +108,8 @@ public sealed class FakeWebEngine : IWebEngine, IPageInput, IPageDelegate
 
     public void SendTouchUpEvent(float x, float y) => Calls.Add($"up {x:F0} {y:F0}");
 
-    public void SendScrollEvent(float scrollX, float scrollY) => Calls.Add(FormattableString.Invariant($"scroll {scrollX} {scrollY}"));
+    public void SendScrollEvent(float scrollX, float scrollY) =>
+        Calls.Add(FormattableString.Invariant($"scroll {scrollX} {scrollY}"));
 
     public void SendTextAndCloseInput(string text) => Calls.Add($"text {text}");
 

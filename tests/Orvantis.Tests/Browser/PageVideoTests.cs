@@ -13,7 +13,8 @@ public class PageVideoTests : BrowserRig
     BrowserVideoTextureViewComponent View => Hub.Find<BrowserVideoTextureViewComponent>();
 
     // The shape that each eye sees now.
-    static MeshRenderer[] Screens => [.. Stage.FindAll<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled && shape.Eyes != Eyes.Both)];
+    static MeshRenderer[] Screens =>
+        [.. Stage.FindAll<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled && shape.Eyes != Eyes.Both)];
 
     [Fact]
     public void The_dialog_answers_its_newest_question_once_and_asks_again_after_it_was_cut_short()

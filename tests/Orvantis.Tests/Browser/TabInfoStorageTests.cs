@@ -12,12 +12,22 @@ public class TabInfoStorageTests
     {
         var bytes = Save(
             new() { Url = "x", Title = new('t', 128), ArticleId = new('a', 200) },
-            new() { Url = "http://é", Title = "T", ArticleId = "id", ThumbBytes = [1, 2, 3], ScrollX = 1, ScrollY = -2, TimeVisited = new(258) });
+            new()
+            {
+                Url = "http://é",
+                Title = "T",
+                ArticleId = "id",
+                ThumbBytes = [1, 2, 3],
+                ScrollX = 1,
+                ScrollY = -2,
+                TimeVisited = new(258),
+            });
 
         Assert.Equal(Convert.FromHexString("106A10DB00000000"), Save());
         Assert.Equal(Convert.FromHexString("106A10DB02000000" + "0000000001008080"), bytes[..16]);
         Assert.Equal(
-            [3, 0, 0, 0, 9, 0, 2, 1, .. "id"u8, .. new byte[126], .. "T"u8, .. new byte[127], .. Convert.FromHexString("0000803F000000C0"),
+            [3, 0, 0, 0, 9, 0, 2, 1, .. "id"u8, .. new byte[126], .. "T"u8, .. new byte[127],
+                .. Convert.FromHexString("0000803F000000C0"),
                 .. "x"u8, .. new byte[8], .. "http://é"u8, 1, 2, 3, 2, 1, 0, 0, 0, 0, 0, 0],
             bytes[280..]);
     }
@@ -58,7 +68,8 @@ public class TabInfoStorageTests
     [Fact]
     public void No_damage_makes_the_reader_throw_or_allocate_much_more_than_the_file()
     {
-        var sound = Save([.. Enumerable.Range(0, 3).Select(i => new TabInfo { Url = $"http://{i}", Title = "T", ThumbBytes = new byte[i] })]);
+        var sound = Save(
+            [.. Enumerable.Range(0, 3).Select(i => new TabInfo { Url = $"http://{i}", Title = "T", ThumbBytes = new byte[i] })]);
         var place = Gen.OneOf(Gen.OneOf(4, 8, 12, 280, 284, 552, 556), Gen.Int[0, sound.Length - 4]);
         var value = Gen.OneOf(Gen.OneOf(-1, int.MaxValue, int.MinValue, 1 << 20, 15790321), Gen.Int);
 

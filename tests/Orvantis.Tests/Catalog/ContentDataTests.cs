@@ -12,9 +12,11 @@ public class ContentDataTests
     [InlineData("vertical3d 360", StereoVideoType.VerticalStereo, false, SphericalType.ST360)]
     [InlineData("270vertical3d", StereoVideoType.VerticalStereo, true, SphericalType.ST270)]
     [InlineData("180 2d", StereoVideoType.Mono, true, SphericalType.ST180)]
-    public void Tags_are_read_up_to_the_first_stereo_tag(string tags, StereoVideoType stereo, bool panoramic, SphericalType coverage) =>
+    public void Tags_are_read_up_to_the_first_stereo_tag(
+        string tags, StereoVideoType stereo, bool panoramic, SphericalType coverage) =>
         Assert.Equal(
-            (stereo, panoramic, coverage), (Tools.GetVideoType(tags.Split(' '), out var isPanoramic, out var type), isPanoramic, type));
+            (stereo, panoramic, coverage),
+            (Tools.GetVideoType(tags.Split(' '), out var isPanoramic, out var type), isPanoramic, type));
 
     [Fact]
     public void A_payload_table_keeps_what_it_has_a_type_for()
@@ -38,7 +40,8 @@ public class ContentDataTests
             ["list"] = new List<Dictionary<string, object?>> { new() { ["on"] = true } },
         };
 
-        Assert.Equal("""{"id":9223372036854775807,"raw":{"x":1},"list":[{"on":true}]}""", Tools.SerializeToJson(table, errors.Add));
+        Assert.Equal(
+            """{"id":9223372036854775807,"raw":{"x":1},"list":[{"on":true}]}""", Tools.SerializeToJson(table, errors.Add));
         Assert.Equal(2, errors.Count);
     }
 
@@ -52,7 +55,8 @@ public class ContentDataTests
 
     [Theory]
     [InlineData("""{"panoramicMode":"180-360","stereoMode":"StereoVertical"}""", SphericalType.ST360, StereoVideoType.Mono)]
-    [InlineData("""{"PANORAMICMODE":180,"stereoMode":"stereoHorizontal"}""", SphericalType.ST180, StereoVideoType.HorizontalStereo)]
+    [InlineData(
+        """{"PANORAMICMODE":180,"stereoMode":"stereoHorizontal"}""", SphericalType.ST180, StereoVideoType.HorizontalStereo)]
     [InlineData("""{"panoramicMode":"","stereoMode":"stereoVertical"}""", SphericalType.Flat, StereoVideoType.VerticalStereo)]
     [InlineData("{}", SphericalType.ST360, StereoVideoType.Mono)]
     public void A_video_block_is_read_and_written(string json, SphericalType coverage, StereoVideoType stereo)
@@ -75,7 +79,9 @@ public class ContentDataTests
     {
         var json = Parse("""{"text":"5","number":7.9,"empty":"","nothing":null,"tags":["a","",1,"b"]}""");
 
-        Assert.Equal((5, 7L, "7.9", ""), (json.GetInt("text"), json.GetLong("number"), json.GetString("number"), json.GetString("nothing")));
+        Assert.Equal(
+            (5, 7L, "7.9", ""),
+            (json.GetInt("text"), json.GetLong("number"), json.GetString("number"), json.GetString("nothing")));
         Assert.Equal((-1, "-", ""), (json.OptInt("text", -1), json.OptString("number", "-"), json.OptString("empty", "-")));
         Assert.Equal(["a", "b"], json.OptArray("tags").ToStringArray()!);
         Assert.Throws<JsonException>(() => json["text"].GetString("inner"));
@@ -94,8 +100,10 @@ public class ContentDataTests
     [Fact]
     public void YouTube_items_take_the_best_thumbnail_they_may()
     {
-        const string Snippet = """{"resourceId":{"videoId":"E"},"thumbnails":{"high":null,"medium":{"url":"m"},"default":{"url":"d"}}}""";
-        var (found, listed) = (Parse($$"""{"id":{"videoId":"V"},"snippet":{{Snippet}}}"""), Parse($$"""{"id":"P","snippet":{{Snippet}}}"""));
+        const string Snippet =
+            """{"resourceId":{"videoId":"E"},"thumbnails":{"high":null,"medium":{"url":"m"},"default":{"url":"d"}}}""";
+        var (found, listed) =
+            (Parse($$"""{"id":{"videoId":"V"},"snippet":{{Snippet}}}"""), Parse($$"""{"id":"P","snippet":{{Snippet}}}"""));
 
         Assert.True(found.ToYoutubeRemoteVideoItemDescription() is { SchemeId: "youtube:V", Icon: "m" });
         Assert.True(listed.ToYoutubePlaylistItemDescription() is { SchemeId: "youtube:P", Icon: "d" });

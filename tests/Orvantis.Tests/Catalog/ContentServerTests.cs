@@ -26,12 +26,15 @@ public sealed class ContentServerTests
     [InlineData(null, "a b c", 2, "a b")]
     [InlineData("A B C", null, 2, "A B")]
     [InlineData(null, null, 2, null)]
-    public void Merging_keeps_the_servers_order_and_takes_the_providers_titles(string? server, string? provider, int most, string? titles)
+    public void Merging_keeps_the_servers_order_and_takes_the_providers_titles(
+        string? server, string? provider, int most, string? titles)
     {
-        Assert.Equal(titles?.Split(' '), ServerApiBridge.MergeVideos(Items(server), Items(provider), most)?.Select(item => item.Title));
+        Assert.Equal(
+            titles?.Split(' '), ServerApiBridge.MergeVideos(Items(server), Items(provider), most)?.Select(item => item.Title));
 
         static List<RemoteVideoItemDescription>? Items(string? titles) => titles?.Split(' ')
-            .Select(title => new RemoteVideoItemDescription { SchemeId = $"youtube:{title.ToLowerInvariant()}", Title = title }).ToList();
+            .Select(title => new RemoteVideoItemDescription { SchemeId = $"youtube:{title.ToLowerInvariant()}", Title = title })
+            .ToList();
     }
 
     [Fact]
@@ -57,7 +60,8 @@ public sealed class ContentServerTests
         Assert.Equal("Loading Failed", online.Statuses(Request));
         Assert.Equal(searches, online.Server.Requests("/youtube").Count);
 
-        void Request(Action<RequestResult<RemoteVideoItemDescription>> report) => online.Youtube.RequestCompositedVideolist(Alps, report);
+        void Request(Action<RequestResult<RemoteVideoItemDescription>> report) =>
+            online.Youtube.RequestCompositedVideolist(Alps, report);
     }
 
     [Fact]
@@ -66,7 +70,8 @@ public sealed class ContentServerTests
         using var online = new Online(server => server.Settings with { ApiBaseUrl = "" });
 
         Assert.Equal(6, online.List(report => online.Youku.RequestCompositedVideolist(Alps, report)).Count);
-        Assert.Equal(50, online.List(report => online.Youtube.RequestCompositedVideolist(new() { IsTrending = true }, report)).Count);
+        Assert.Equal(
+            50, online.List(report => online.Youtube.RequestCompositedVideolist(new() { IsTrending = true }, report)).Count);
 
         online.Server.Break("/youtube", Fault.ServerError);
         Assert.Equal("Loading Failed", online.Statuses(report => online.Youtube.RequestCompositedVideolist(Alps, report)));
@@ -79,17 +84,21 @@ public sealed class ContentServerTests
         var social = new SocialApi(online.Hub.Service<INetworkingManager>());
 
         var page = online.List(report =>
-            online.Youtube.RequestResourcesVideolist(new() { Token = "unsent", Profile = "me", PerPage = 4, Page = 1, Trending = -1 }, report));
+            online.Youtube.RequestResourcesVideolist(
+                new() { Token = "unsent", Profile = "me", PerPage = 4, Page = 1, Trending = -1 }, report));
         Assert.Equal(4, page.Count);
         Assert.Equal("profile=me per_page=4 page=1", LastQuery(online, "/api/trending"));
 
         Assert.Equal((9, 4), Page<RemoteVideoItemDescription>(done =>
             social.RequestVesk(2, 9, "metaTags:$in:360,source:youtube", done, [], "-trending", Assert.Fail, true)));
-        Assert.EndsWith(" sort=-trending filter=metaTags:$in:360,source:youtube skip=18 limit=9 trending=True", LastQuery(online, Feed));
-        Page<RemoteVideoItemDescription>(done => social.RequestVesk(-1, 0, "source:youku", done, ["lol", "wow"], "", Assert.Fail, false));
+        Assert.EndsWith(
+            " sort=-trending filter=metaTags:$in:360,source:youtube skip=18 limit=9 trending=True", LastQuery(online, Feed));
+        Page<RemoteVideoItemDescription>(done =>
+            social.RequestVesk(-1, 0, "source:youku", done, ["lol", "wow"], "", Assert.Fail, false));
         Assert.EndsWith(" filter=source:youku reactions=lol,wow trending=False", LastQuery(online, Feed));
 
-        Assert.Equal((3, 60), Page<FeedItem>(done => social.RequestFeed(done, null, null, null, null, "-created", 0, 3, Assert.Fail)));
+        Assert.Equal(
+            (3, 60), Page<FeedItem>(done => social.RequestFeed(done, null, null, null, null, "-created", 0, 3, Assert.Fail)));
         Assert.Equal("sort=-created page=1 per_page=3", LastQuery(online, Feed));
 
         (int Count, int Pages) Page<T>(Action<Action<List<T>, int>> request)
@@ -145,7 +154,9 @@ public sealed class ContentServerTests
         Assert.Equal((600, 3, "ann"), (items[0].Time, items[0].Reactions["lol"], items[0].Users!.Single()));
         Assert.True(items[1].Time >= before && items[1].Reactions.Count == 0);
         RemoteVideoItemDescription first = items[0], second = items[1];
-        Assert.Equal((true, SphericalType.ST180, StereoVideoType.VerticalStereo), (first.IsPanoramic, first.SphericalType, first.StereoMode));
+        Assert.Equal(
+            (true, SphericalType.ST180, StereoVideoType.VerticalStereo),
+            (first.IsPanoramic, first.SphericalType, first.StereoMode));
         Assert.Equal(("youku", false, StereoVideoType.Mono), (second.Type, second.IsPanoramic, second.StereoMode));
     }
 

@@ -31,7 +31,8 @@ public sealed class FetcherTests : IDisposable
     {
         _server.Answers = _ => new("one\r\ntwo\rthree", 404, "Vary: a, b");
         var headers = """{"content-type":"text/plain","Referer":"http://r/"}""";
-        var request = Json.Parse<FetchRequest>($$"""{"name":"download","VERB":"GET","Url":"{{_server.Url}}","headers":{{headers}}}""")!;
+        var request = Json.Parse<FetchRequest>(
+            $$"""{"name":"download","VERB":"GET","Url":"{{_server.Url}}","headers":{{headers}}}""")!;
 
         var json = Json.Write(_fetcher.Fetch(request));
 
@@ -52,7 +53,8 @@ public sealed class FetcherTests : IDisposable
         foreach (var url in new[] { LoopbackServer.ClosedUrl(), untrusted.Url, _server.Url })
         {
             if (url == _server.Url) WebRequest.DefaultTimeout = TimeSpan.FromMilliseconds(200);
-            Assert.True(_fetcher.Fetch(new("POST", url)) is { ResponseStatus: 524, ResponseText: "Timeout Occured", Headers.Count: 0 }, url);
+            var response = _fetcher.Fetch(new("POST", url));
+            Assert.True(response is { ResponseStatus: 524, ResponseText: "Timeout Occured", Headers.Count: 0 }, url);
         }
         Assert.Empty(untrusted.Requests);
     }

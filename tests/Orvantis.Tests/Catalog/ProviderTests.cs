@@ -19,7 +19,10 @@ public sealed class ProviderTests : IDisposable
 
     [Theory]
     [InlineData(500, "", "Failed to fetch providers")]
-    [InlineData(200, """{"providers": [{"providerType": "rss", "title": "", "data": {}}]}""", "Provider config of type rss is not supported")]
+    [InlineData(
+        200,
+        """{"providers": [{"providerType": "rss", "title": "", "data": {}}]}""",
+        "Provider config of type rss is not supported")]
     [InlineData(200, """{"providers": [{"providerType": "html", "data": {}}]}""", "A provider has no \"title\"")]
     public void Only_a_list_that_could_be_read_is_kept(int status, string body, string message)
     {
@@ -41,7 +44,9 @@ public sealed class ProviderTests : IDisposable
             new($"{_server.Url}/videosite/watch/360-1", _server.ThumbnailUrl(Library.Videos[0]), "Alps at dawn in 360°"),
             _run.Settle(_providers.RequestVideoByProvider(site, 0)).Value[0]);
         Assert.NotNull(_run.Settle(_providers.RequestVideoByProvider(site, 3)).Error);
-        Assert.Equal("Unsupported provider config format", _providers.RequestVideoByProvider(new("", ProviderConfigType.HtmlPage), 0).Error!.Message);
+        Assert.Equal(
+            "Unsupported provider config format",
+            _providers.RequestVideoByProvider(new("", ProviderConfigType.HtmlPage), 0).Error!.Message);
 
         _server.Answer("/videosite", """
             <div class="grid"><a></a><a href="/1"></a><a id="no-link"></a><a href="/3"></a>

@@ -100,5 +100,6 @@ public sealed class ScriptEngineTests : IDisposable
 
     static ScriptCommand Script(string body) => new($"function execute(p) {{ {body} }}", "execute");
 
-    ScriptExecResult Run(string body) => _engine.Exec(Script(body), new Dictionary<string, object?> { ["id"] = "a\"b", ["count"] = 2 });
+    ScriptExecResult Run(string body) =>
+        _engine.Exec(Script(body), new Dictionary<string, object?> { ["id"] = "a\"b", ["count"] = 2 });
 }

@@ -13,20 +13,25 @@ public sealed class SourceTests
     {
         using var online = new Online();
 
-        var playlists = online.List(report => online.Youtube.RequestPlaylists(new() { UserId = "channel-360", Count = 100 }, report));
+        var playlists = online.List(report =>
+            online.Youtube.RequestPlaylists(new() { UserId = "channel-360", Count = 100 }, report));
         Assert.Equal(("youtube:list-360-1", "360 Around the world"), (playlists[0].SchemeId, playlists[0].Title));
         Assert.Equal(27, playlists.Count);
         Assert.DoesNotContain(playlists, playlist => playlist.Title == "360 Coming soon");
 
-        foreach (var (playlist, count, expected, requests) in new[] { (1, 100, 100, 2), (1, 70, 70, 2), (1, 500, 120, 3), (2, 100, 20, 1) })
+        foreach (var (playlist, count, expected, requests) in
+            new[] { (1, 100, 100, 2), (1, 70, 70, 2), (1, 500, 120, 3), (2, 100, 20, 1) })
         {
             var before = online.Server.Requests("/youtube/v3/playlistItems").Count;
             var videos = online.List(report =>
-                online.Youtube.RequestListOfVideos(new VideoByPlaylistRequestParams { PlaylistId = $"list-360-{playlist}", Count = count }, report));
+                online.Youtube.RequestListOfVideos(
+                    new VideoByPlaylistRequestParams { PlaylistId = $"list-360-{playlist}", Count = count }, report));
             Assert.Equal(expected, videos.Distinct().Count());
             Assert.Equal(before + requests, online.Server.Requests("/youtube/v3/playlistItems").Count);
         }
-        Assert.All(online.Server.Requests("/youtube/v3"), request => Assert.Equal(online.Server.Settings.YoutubeReferer, request.Headers["Referer"]));
+        Assert.All(
+            online.Server.Requests("/youtube/v3"),
+            request => Assert.Equal(online.Server.Settings.YoutubeReferer, request.Headers["Referer"]));
     }
 
     [Fact]
@@ -93,7 +98,8 @@ public sealed class SourceTests
         Assert.Throws<NotSupportedException>(() => online.Facebook.RequestPlaylists(new(), null));
 
         RequestResult<VideoStream> Streams(string id, string? token = FacebookSite.Token) =>
-            online.Streams(online.Facebook, new FacebookVideoRequestParams(id) { OwnerId = FacebookSite.Owner, FacebookToken = token });
+            online.Streams(
+                online.Facebook, new FacebookVideoRequestParams(id) { OwnerId = FacebookSite.Owner, FacebookToken = token });
     }
 
     [Fact]
@@ -132,7 +138,8 @@ public sealed class SourceTests
         [
             Playlists(online.Youtube, "channel-3d"), Playlist(online.Youtube, "list-3d-2"),
             Search(online.Youtube, "Alps", VideoKind.Flat), Search(online.Youtube, "Alps", VideoKind.Panoramic),
-            Playlists(online.Youku, "sample-user"), Playlist(online.Youku, "list-3d-2"), Search(online.Youku, "Alps", VideoKind.Panoramic),
+            Playlists(online.Youku, "sample-user"), Playlist(online.Youku, "list-3d-2"),
+            Search(online.Youku, "Alps", VideoKind.Panoramic),
             report => online.Youtube.RequestCompositedVideolist(new() { Query = "Alps" }, report),
             report => online.Youtube.RequestResourcesVideolist(new(), report),
         ];
@@ -158,7 +165,8 @@ public sealed class SourceTests
 
         var reports = online.Reports<RemoteVideoItemDescription>(report => Playlists(online.Youtube, "any")(report));
 
-        Assert.Equal([RequestStatus.Loading, RequestStatus.Failed, RequestStatus.Complete], reports.Select(report => report.Status));
+        Assert.Equal(
+            [RequestStatus.Loading, RequestStatus.Failed, RequestStatus.Complete], reports.Select(report => report.Status));
         Assert.Equal("One", reports[^1].ResultList!.Single().Title);
     }
 
@@ -223,14 +231,16 @@ public sealed class SourceTests
             Assert.Contains($"Add {setting} to", reports[0].SetupHint);
         }
         string? feedFailure = null;
-        new SocialApi(online.Hub.Service<INetworkingManager>()).RequestVesk(0, 9, "", null, null, "", text => feedFailure = text, true);
+        new SocialApi(online.Hub.Service<INetworkingManager>())
+            .RequestVesk(0, 9, "", null, null, "", text => feedFailure = text, true);
         Assert.Contains("ApiBaseUrl", feedFailure);
         Assert.Contains("StaticBaseUrl", online.Hub.Service<ProviderManager>().RequestProviders().Error!.Message);
         Assert.Empty(online.Server.Requests());
     }
 
     static ListRequest Search(ServerApiBridge bridge, string keywords, int kind) =>
-        report => bridge.RequestListOfVideos(new VideoByKeywordsRequestParams { Keywords = keywords, Count = 100, VideoType = kind }, report);
+        report => bridge.RequestListOfVideos(
+            new VideoByKeywordsRequestParams { Keywords = keywords, Count = 100, VideoType = kind }, report);
 
     static ListRequest Playlist(ServerApiBridge bridge, string id) =>
         report => bridge.RequestListOfVideos(new VideoByPlaylistRequestParams { PlaylistId = id, Count = 100 }, report);

@@ -15,7 +15,8 @@ public sealed class StreamScriptTests
             ["360p 720x360 clip.mp4 60000", "720p 1440x720 clip.mp4 60000", "1080p 2160x1080 video.mp4+audio.m4a 60000"],
             Describe(online.Streams(online.Youtube, new("360-1"))));
         Assert.Equal(["Auto 0x0 stream.m3u8 0"], Describe(online.Streams(online.Youtube, new("flat-10"))));
-        Assert.Equal(["360p 640x360 clip.mp4 0", "720p 1280x720 stream.m3u8 0"], Describe(online.Streams(online.Youku, new("3d-1"))));
+        Assert.Equal(
+            ["360p 640x360 clip.mp4 0", "720p 1280x720 stream.m3u8 0"], Describe(online.Streams(online.Youku, new("3d-1"))));
 
         Assert.Equal(RequestStatus.Failed, online.Streams(online.Youtube, new("x&v=360-1")).Status);
         Assert.Equal(RequestStatus.Failed, online.Streams(online.Youku, new("gone")).Status);
@@ -34,7 +35,8 @@ public sealed class StreamScriptTests
                 {"url": "https://media/large.mp4", "mimeType": "video/mp4", "width": 1280, "height": 720}]}};
             """);
 
-        Assert.Equal(["360p 640x360 small.mp4 0", "720p 1280x720 large.mp4 0"], Describe(online.Streams(online.Youtube, new("any"))));
+        Assert.Equal(
+            ["360p 640x360 small.mp4 0", "720p 1280x720 large.mp4 0"], Describe(online.Streams(online.Youtube, new("any"))));
     }
 
     [Theory]
@@ -96,7 +98,8 @@ public sealed class StreamScriptTests
                 """;
             return server.Settings;
         });
-        online.Hub.Until(() => online.Hub.Service<IRemoteScriptLoader>().GetScriptForSource("Youtube:streams").Content.Contains("loop"));
+        online.Hub.Until(() =>
+            online.Hub.Service<IRemoteScriptLoader>().GetScriptForSource("Youtube:streams").Content.Contains("loop"));
 
         Assert.Equal(RequestStatus.Failed, online.Streams(online.Youtube, new("nothing")).Status);
         Assert.Equal(new(RequestStatus.Complete), online.Streams(online.Youtube, new("empty")));

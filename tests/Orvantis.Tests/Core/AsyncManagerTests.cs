@@ -89,9 +89,11 @@ public sealed class AsyncManagerTests : IDisposable
         static int Fail() => throw new FormatException();
 
         Assert.NotEqual(
-            Environment.CurrentManagedThreadId, _engine.Settle(executor.ExecuteAction(() => Environment.CurrentManagedThreadId)).Value);
+            Environment.CurrentManagedThreadId,
+            _engine.Settle(executor.ExecuteAction(() => Environment.CurrentManagedThreadId)).Value);
         Assert.IsType<FormatException>(_engine.Settle(AsyncManager.ExecuteOnAnotherThread(Fail)).Error?.InnerException);
-        Assert.Equal(7, _engine.Settle(AsyncManager.ExecuteOnAnotherThreadBoxed(7, box => ((BoxingCache<int>.Boxed)box!).Value)).Value);
+        Assert.Equal(
+            7, _engine.Settle(AsyncManager.ExecuteOnAnotherThreadBoxed(7, box => ((BoxingCache<int>.Boxed)box!).Value)).Value);
         Assert.Equal("Fail :(", _engine.Settle(executor.ExecuteAction(Fail)).Error?.Message);
 
         executor.ExecuteAction(Fail, _ => _ran.Add("called"));

@@ -25,7 +25,8 @@ public sealed class RestClientTests : IDisposable
     {
         Perform(_client.Get("v2/resources").SetAuthType(AuthType.Token)
             .AddParameter("q", "ü & #1").AddParameter("page", "1").AddParameter("page", "2").AddParameter("blank", "")
-            .AddOptionalParameter("sort", "").AddConditionalParameter(false, "never", "x").AddParameter("access_token", "\"s3cret\""));
+            .AddOptionalParameter("sort", "").AddConditionalParameter(false, "never", "x")
+            .AddParameter("access_token", "\"s3cret\""));
 
         Assert.Equal("/api/v2/resources?q=%C3%BC%20%26%20%231&page=1&blank=&access_token=s3cret", Sent.Target);
         Assert.Equal("Bearer s3cret", Sent.Headers["Authorization"]);
@@ -106,7 +107,8 @@ public sealed class RestClientTests : IDisposable
 
         var response = Perform(_client.Get("x"));
 
-        Assert.Equal((524, "no internet connection", false), (response.Code, (string?)response.JSON!["error"], response.IsSuccess));
+        Assert.Equal(
+            (524, "no internet connection", false), (response.Code, (string?)response.JSON!["error"], response.IsSuccess));
         Assert.Empty(_server.Requests);
     }
 

@@ -108,7 +108,8 @@ public class StartupTests
     [Fact]
     public void A_flag_of_the_wrong_kind_has_its_default()
     {
-        var flags = new RemoteConfiguration(new() { ["vesk_page_limit"] = "3", ["enable_youku_app"] = false, ["enable_youtube_app"] = 0 });
+        var flags = new RemoteConfiguration(
+            new() { ["vesk_page_limit"] = "3", ["enable_youku_app"] = false, ["enable_youtube_app"] = 0 });
 
         Assert.Equal((10000, false, true), (flags.VeskPageLimit, flags.EnableYoukuApp, flags.EnableYoutubeApp));
     }

@@ -100,7 +100,8 @@ public sealed class ToolkitTests : IDisposable
     [Fact]
     public void Texts_are_cut_at_their_markers()
     {
-        Assert.Equal(new() { ["v"] = "abc", ["flag"] = null, ["sig"] = null }, "http://h/?v=abc&flag&sig=a=&v=2?x=1".GetQueryParameters());
+        Assert.Equal(
+            new() { ["v"] = "abc", ["flag"] = null, ["sig"] = null }, "http://h/?v=abc&flag&sig=a=&v=2?x=1".GetQueryParameters());
         Assert.Equal(["a", "", "b"], StringExtensions.Split("a,,b,", ",")!);
         Assert.Null(StringExtensions.Split("word", ","));
         Assert.Equal(2, "aaa".CountAllOccurrences("aa"));
@@ -157,7 +158,8 @@ public sealed class ToolkitTests : IDisposable
 
     sealed class ShapeConverter : JsonCreationConverter<Shape>
     {
-        protected override Shape Create(Type objectType, JObject json) => (string?)json["type"] == "circle" ? new Circle() : new Shape();
+        protected override Shape Create(Type objectType, JObject json) =>
+            (string?)json["type"] == "circle" ? new Circle() : new Shape();
     }
 
     sealed class Crawler(List<string> seen) : AbstractSceneCrawler<VRButton>
@@ -188,6 +190,7 @@ public sealed class ToolkitTests : IDisposable
 
         protected override IReadOnlyDictionary<int, Action?> StateQuitHandlers => Noting("quit");
 
-        Dictionary<int, Action?> Noting(string what) => new() { [0] = () => ran.Add($"{what} 0"), [1] = () => ran.Add($"{what} 1") };
+        Dictionary<int, Action?> Noting(string what) =>
+            new() { [0] = () => ran.Add($"{what} 0"), [1] = () => ran.Add($"{what} 1") };
     }
 }

@@ -21,7 +21,8 @@ public sealed class UserAppSettingsTests : IDisposable
         }
 
         using var again = Hub.Start(home: _home);
-        Assert.True(again.Service<UserAppSettings>() is { SkyboxTitle: "Stars", AutoclickEnabled: true, RotateViewEnabled: true });
+        Assert.True(
+            again.Service<UserAppSettings>() is { SkyboxTitle: "Stars", AutoclickEnabled: true, RotateViewEnabled: true });
     }
 
     [Theory]

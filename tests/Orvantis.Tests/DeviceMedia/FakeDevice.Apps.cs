@@ -32,7 +32,8 @@ public sealed class FakeApplications : IApplicationManager
         else Held.Enqueue(listener);
     }
 
-    public void RequestVRApplications(string[]? packageNames, IApplicationManagerListener listener) => RequestApplications(listener);
+    public void RequestVRApplications(string[]? packageNames, IApplicationManagerListener listener) =>
+        RequestApplications(listener);
 
     public byte[] GetResultArrayApplications() => Encode(Installed);
 

@@ -31,7 +31,8 @@ public sealed class FakeVideoSearch(FakeDevice device, ILocalVideoSearchResultLi
     {
         var record = RecordOf(path);
         record.Metadata = new() { Title = title, Duration = duration, PathToTumbnail = thumbnail };
-        FakeDevice.OnDeviceThread(() => listener.OnUpdateFilesInfo(new LocalVideoFileDataList { List = { record } }.ToByteArray()));
+        FakeDevice.OnDeviceThread(() =>
+            listener.OnUpdateFilesInfo(new LocalVideoFileDataList { List = { record } }.ToByteArray()));
     }
 
     public void FindLocalVideosRequestEvent(string thumbnailFolder)

@@ -5,7 +5,8 @@ public sealed class LocalVideoTests
     [Fact]
     public void Folders_lead_to_their_videos_and_a_video_plays_with_the_metadata_that_has_come_by_then()
     {
-        using var hub = Hub.Start(device => device.Videos.AddRange(["/m/Trips/rome.mp4", "/m/Cats/tom.mkv", "/m/Trips/oslo.mp4"]));
+        using var hub = Hub.Start(device =>
+            device.Videos.AddRange(["/m/Trips/rome.mp4", "/m/Cats/tom.mkv", "/m/Trips/oslo.mp4"]));
 
         hub.Tap("My Videos");
         hub.ShouldShow("Cats");
@@ -31,7 +32,8 @@ public sealed class LocalVideoTests
         using var folder = new TempFolder();
         var thumbnail = folder["100% #1/a b%20.png"];
         File.WriteAllBytes(thumbnail, new Picture(2, 2, new byte[16]).Encode());
-        using var hub = Hub.Start(device => device.Videos.AddRange(Enumerable.Range(0, 10).Select(number => $"/m/clip {number}.mp4")));
+        using var hub = Hub.Start(device =>
+            device.Videos.AddRange(Enumerable.Range(0, 10).Select(number => $"/m/clip {number}.mp4")));
         hub.Tap("Videos");
         hub.ShouldShow("clip 8.mp4");
         for (var number = 0; number < 9; number++)

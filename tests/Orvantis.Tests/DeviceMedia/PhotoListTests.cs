@@ -20,7 +20,8 @@ public class PhotoListTests
         hub.Tap("Folders");
         hub.ShouldShow("Bare");
         Assert.Equal(
-            ["Rome", "Photos: 10", "Oslo", "Photos: 10", "Bare", "Photos: 0"], hub.Texts.SkipWhile(text => text != "Rome").Take(6));
+            ["Rome", "Photos: 10", "Oslo", "Photos: 10", "Bare", "Photos: 0"],
+            hub.Texts.SkipWhile(text => text != "Rome").Take(6));
 
         hub.Tap("Oslo");
         hub.ShouldShow("oslo8.jpg");

@@ -110,7 +110,8 @@ public sealed class PhotoViewerTests : IDisposable
         Height = height,
     };
 
-    void Open(params ImageInfoData[] photos) => _hub.Service<Navigation>().OpenPhotoViewerWindow(photos.Slice(0, photos.Length), 0);
+    void Open(params ImageInfoData[] photos) =>
+        _hub.Service<Navigation>().OpenPhotoViewerWindow(photos.Slice(0, photos.Length), 0);
 
     void WaitForPhotoOfWidth(int width) => _hub.Until(() => View.TextureArray is [var tile, ..] && tile.Width == width / 4);
 }

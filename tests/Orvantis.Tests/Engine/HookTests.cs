@@ -63,7 +63,9 @@ public sealed class HookTests : IDisposable
 
         _engine.Step();
 
-        ShouldHaveCalled("actor.update doomed.disable doomed.destroy new.create new.enable last.update new.start actor.late last.late new.late");
+        ShouldHaveCalled(
+            "actor.update doomed.disable doomed.destroy new.create new.enable last.update new.start "
+            + "actor.late last.late new.late");
         Assert.Contains(_engine.LogLines, line => line.Contains("on purpose"));
     }
 

@@ -13,7 +13,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Anchored_children_follow_their_parents_size()
     {
-        var (corner, sheet) = (SceneObject.Rect("corner", 10, 10).At(Anchor.TopRight, -5, -5), SceneObject.Rect("sheet").Stretched(new(10, 0)));
+        var (corner, sheet) =
+            (SceneObject.Rect("corner", 10, 10).At(Anchor.TopRight, -5, -5), SceneObject.Rect("sheet").Stretched(new(10, 0)));
         var parent = SceneObject.Rect("parent", 100, 50).Holding(corner, sheet);
 
         parent.RectTransform.Size = new(200, 100);
@@ -25,7 +26,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Nested_groups_settle_within_the_frame_of_a_change()
     {
-        var (word, fixedBox, rest) = (_ui.FittedLabel(), SceneObject.Rect("fixed", 30, 10), SceneObject.Rect("rest", 0, 10).Flexible());
+        var (word, fixedBox, rest) =
+            (_ui.FittedLabel(), SceneObject.Rect("fixed", 30, 10), SceneObject.Rect("rest", 0, 10).Flexible());
         var inner = _ui.Row(4, word, fixedBox);
         Stage.Add(_ui.Bar(300, 40, inner, rest));
 
@@ -43,7 +45,9 @@ public sealed class LayoutTests : IDisposable
     public void A_scroll_view_tells_graphics_when_they_leave_it()
     {
         var rows = Enumerable.Range(0, 4).Select(_ => _ui.Plate(Color.White, 0).Sized(10, 50)).ToArray();
-        var colliders = rows.Select(row => row.Also(new BoxCollider()).Also(new DisableColliderOnCull()).SceneObject.Get<Collider>()!).ToArray();
+        var colliders = rows
+            .Select(row => row.Also(new BoxCollider()).Also(new DisableColliderOnCull()).SceneObject.Get<Collider>()!)
+            .ToArray();
         var content = _ui.Column(0, rows).At(Anchor.Top);
         var view = Stage.Add(SceneObject.Rect("view", 10, 80).Holding(content)).Add(new ScrollView(content.RectTransform));
 

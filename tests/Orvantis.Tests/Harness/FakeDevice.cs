@@ -14,7 +14,8 @@ public sealed partial class FakeDevice : IDevice
 
     public string GetLanguage() => Language;
 
-    public IMagnetController CreateMagnetController(IMagnetControllerListener listener) => new Button(on => Magnet = on ? listener : null);
+    public IMagnetController CreateMagnetController(IMagnetControllerListener listener) =>
+        new Button(on => Magnet = on ? listener : null);
 
     public IHeadphoneController CreateHeadphoneController(IHeadphonesEventListener listener) =>
         new Button(on => Headphones = on ? listener : null);

@@ -18,7 +18,8 @@ public sealed class Hub : HubDriver
 
     /// <summary>Starts the hub and waits for the end of its start-up, unless told not to.</summary>
     /// <param name="home">Pass the same one twice to restart the hub; without one, the user has seen the tutorials.</param>
-    public static Hub Start(Action<FakeDevice>? setUp = null, HubSettings? settings = null, UserHome? home = null, bool wait = true) =>
+    public static Hub Start(
+        Action<FakeDevice>? setUp = null, HubSettings? settings = null, UserHome? home = null, bool wait = true) =>
         Started(new Hub(setUp, settings ?? new(), home), wait);
 
     protected override void RunFrame()

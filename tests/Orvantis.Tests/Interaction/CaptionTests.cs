@@ -7,7 +7,9 @@ public class CaptionTests
     {
         using var hub = Hub.Start();
         // A label that takes its width from a layout has none until its window is first shown.
-        var captions = Stage.FindAll<LocalisedText>(includeInactive: true).Where(caption => caption.RectTransform.Width > 0).ToArray();
+        var captions = Stage.FindAll<LocalisedText>(includeInactive: true)
+            .Where(caption => caption.RectTransform.Width > 0)
+            .ToArray();
         var cut = new HashSet<string>();
 
         foreach (var language in LocalisationTable.Load().CultureEntries.Select(culture => culture.Key))

@@ -63,7 +63,8 @@ public sealed class GazeTests : IDisposable, IOutsideClickObserver
     public void The_magnet_and_the_release_of_the_headphone_button_click(string? action, string? key, int clicks)
     {
         _hub.LookAt("A");
-        FakeDevice.OnDeviceThread(action is null ? _hub.Device.Magnet!.OnClick : () => _hub.Device.Headphones!.OnEvent(action, key!));
+        FakeDevice.OnDeviceThread(
+            action is null ? _hub.Device.Magnet!.OnClick : () => _hub.Device.Headphones!.OnEvent(action, key!));
         _hub.Step(2);
         Assert.Equal(clicks, _clicks.Count);
     }

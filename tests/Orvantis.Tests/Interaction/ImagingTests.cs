@@ -37,8 +37,10 @@ public class ImagingTests
     [Fact]
     public void A_damaged_jpeg_header_ends_in_a_size_or_a_file_error() =>
         Gen.Int[0, 6].Select(i => new byte[] { 0xFF, 0xD8, 0xC0, 0xE1, 0, 1, 2 }[i]).Array[0, 40].Sample(tail =>
-            Record.Exception(() => { TextureExtensions.GetImageInfo(new MemoryStream([0xFF, 0xD8, 0xFF, .. tail]), ImageFormat.Jpg); })
-                is null or IOException);
+            Record.Exception(() =>
+            {
+                TextureExtensions.GetImageInfo(new MemoryStream([0xFF, 0xD8, 0xFF, .. tail]), ImageFormat.Jpg);
+            }) is null or IOException);
 
     [Theory]
     [InlineData(400, 300, 100, 75)]
@@ -52,7 +54,8 @@ public class ImagingTests
         using var run = new Sandbox();
 
         var tiles =
-            run.Settle(TextureExtensions.GetSlicedTextures4X4(new(width, height, 2, 2, new byte[width * height * 2]), true)).Value;
+            run.Settle(TextureExtensions.GetSlicedTextures4X4(new(width, height, 2, 2, new byte[width * height * 2]), true))
+                .Value;
 
         Assert.Equal(Enumerable.Repeat((tileWidth, tileHeight, TextureFormat.Rg16), 16),
             tiles.Select(tile => (tile.Width, tile.Height, tile.Format)));
@@ -65,7 +68,8 @@ public class ImagingTests
         byte[] counting = [.. Enumerable.Range(0, 16).Select(i => (byte)(10 * i))];
         var image = new DecodedImage(4, 4, 1, 1, counting);
 
-        Assert.Equal(counting, run.Settle(TextureExtensions.GetSlicedTextures4X4(image, false)).Value.Select(tile => tile.Pixels![0]));
+        Assert.Equal(
+            counting, run.Settle(TextureExtensions.GetSlicedTextures4X4(image, false)).Value.Select(tile => tile.Pixels![0]));
         Assert.Equal([50, 55, 60, 65, 70, 75, 80, 85],
             run.Settle(TextureExtensions.GetResizedBytes(image, new(1, 1, 2, 1), new(4, 2))).Value);
     }
@@ -81,7 +85,8 @@ public class ImagingTests
         Assert.Equal([255, 0, 0, 255], run.Settle(TextureExtensions.LoadDecodedImage(path, ImageTextureFormat.Rgb)).Value.Data);
         var texture = run.Settle(TextureExtensions.LoadTexture(WebRequest.FileUrl(path), true, billinear: false)).Value;
         Assert.Equal((TextureFormat.Rgba32, TextureFilter.Point), (texture.Format, texture.Filter));
-        Assert.Equal("Not enough memory to load bitmap data", run.Settle(TextureExtensions.DecodeBytes([1, 2, 3])).Error?.Message);
+        Assert.Equal(
+            "Not enough memory to load bitmap data", run.Settle(TextureExtensions.DecodeBytes([1, 2, 3])).Error?.Message);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public class NavigationTests
     [InlineData(RoutingOverrideValue.Browser, Home, false)]
     [InlineData(RoutingOverrideValue.Video360, Playlists, false)]
     [InlineData(RoutingOverrideValue.VideoPlaylist, Videos, false)]
-    public void Back_stops_at_the_window_of_the_launch_and_quits_only_without_one(RoutingOverrideValue launch, string last, bool quits)
+    public void Back_stops_at_the_window_of_the_launch_and_quits_only_without_one(
+        RoutingOverrideValue launch, string last, bool quits)
     {
         using var hub = Hub.Start();
         CommonNavigation.RoutingOverride = launch;

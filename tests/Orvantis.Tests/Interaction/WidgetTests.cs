@@ -20,7 +20,8 @@ public sealed class WidgetTests : IDisposable
         list.SetElements(elements, 8);
         for (var i = 0; i < 3; i++) right.Click();
 
-        Assert.Equal(["16", "17", "18", "19"], elements.Where(element => element.ActiveInHierarchy).Select(element => element.Name));
+        Assert.Equal(
+            ["16", "17", "18", "19"], elements.Where(element => element.ActiveInHierarchy).Select(element => element.Name));
         Assert.Equal((true, false), (left.SceneObject.ActiveSelf, right.SceneObject.ActiveSelf));
     }
 
@@ -83,7 +84,8 @@ public sealed class WidgetTests : IDisposable
     public void A_grid_of_any_number_of_cells_covers_its_arc(int columns, int verticesPerCell)
     {
         var mesh = GeometryTools.GenerateGridMesh(
-            columns, 1, (out bool bend, out int angle) => (bend, angle) = (true, 180), (out bool bend) => bend = false, aspect: 2);
+            columns, 1, (out bool bend, out int angle) => (bend, angle) = (true, 180), (out bool bend) => bend = false,
+            aspect: 2);
 
         Assert.Equal((columns, columns * verticesPerCell * 64), (mesh.SubMeshes.Length, mesh.Vertices.Length));
         Near.Equal(new(0, -1, -2), mesh.Vertices[0]);

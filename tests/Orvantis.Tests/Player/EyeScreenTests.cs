@@ -20,7 +20,8 @@ public sealed class EyeScreenTests : IDisposable
     [InlineData(1080, 1920, 17.719, 31.5, 1.778)]
     [InlineData(1000, 3000, 10.5, 31.5, 1)]
     [InlineData(0, 720, 56, 31.5, 1)]
-    public void The_screens_are_sized_for_the_picture(float width, float height, float flatWidth, float flatHeight, float curvedGrowth)
+    public void The_screens_are_sized_for_the_picture(
+        float width, float height, float flatWidth, float flatHeight, float curvedGrowth)
     {
         _right.Eye.Dimensions = new(100, 200);
         _right.Eye.Dimensions = new(width, height);

@@ -29,7 +29,8 @@ public sealed partial class FakeDevice
         return ExoPlayers[^1];
     }
 
-    public IVlcPlayer CreateVlcPlayer(IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener)
+    public IVlcPlayer CreateVlcPlayer(
+        IDeviceTexturePool pool, ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener)
     {
         VlcPlayers.Add(new(texture, listener));
         return VlcPlayers[^1];
@@ -123,7 +124,8 @@ public sealed class FakeExoPlayer(ITextureIdListenerWrapperProxy texture, IExoPl
     }
 }
 
-public sealed class FakeVlcPlayer(ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener) : FakePlayer(texture), IVlcPlayer
+public sealed class FakeVlcPlayer(ITextureIdListenerWrapperProxy texture, IVlcPlayerListener listener)
+    : FakePlayer(texture), IVlcPlayer
 {
     public void End()
     {

@@ -225,7 +225,8 @@ public sealed class PlayerControlsTests : PlayerRig
     {
         PlayRemote(720);
         ClickThePicture();
-        foreach (var (reaction, count) in ((string, int)[])[("love", 42), ("lol", 42), ("dislike", 40), ("dislike", 40), ("wow", 42)])
+        foreach (var (reaction, count) in
+            ((string, int)[])[("love", 42), ("lol", 42), ("dislike", 40), ("dislike", 40), ("wow", 42)])
         {
             Hub.Find<ReactionsButtonComponent>().SetReactionState(reaction, updateCount: true);
             Assert.Contains($"{count}", Hub.Texts);

@@ -23,7 +23,8 @@ public abstract class PlayerRig : IDisposable
     protected static bool ShowsCinema => Stage.FindAll<MeshRenderer>().Any(renderer => renderer.SceneObject.Name == "Cinema");
 
     /// <summary>The shape that the left eye sees, if any.</summary>
-    protected static MeshRenderer? Screen => Stage.FindAll<MeshRenderer>().SingleOrDefault(renderer => renderer is { Eyes: Eyes.Left, Enabled: true });
+    protected static MeshRenderer? Screen =>
+        Stage.FindAll<MeshRenderer>().SingleOrDefault(renderer => renderer is { Eyes: Eyes.Left, Enabled: true });
 
     public void Dispose()
     {

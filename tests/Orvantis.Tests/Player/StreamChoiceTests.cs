@@ -11,7 +11,10 @@ public sealed class StreamChoiceTests : PlayerRig
     public void Playback_starts_with_the_tallest_720p_or_360p_stream_or_else_the_largest()
     {
         foreach (var (heights, picked) in ((int[], int)[])
-            [([360, 1080, 480, 720], 720), ([480, 1080], 1080), ([500, 380], 380), ([649, 650, 799, 800], 799), ([400, 144, 399], 399)])
+            [
+                ([360, 1080, 480, 720], 720), ([480, 1080], 1080), ([500, 380], 380), ([649, 650, 799, 800], 799),
+                ([400, 144, 399], 399),
+            ])
         {
             PlayRemote(heights);
 
@@ -128,11 +131,16 @@ public sealed class StreamChoiceTests : PlayerRig
     [Fact]
     public void A_video_handed_over_plays_in_the_mode_that_came_with_it()
     {
-        string[] modes = ["Flat 360 M", "Panoramic 360 M", "Flat 360 H", "Flat 360 V", "Panoramic 360 V", "Panoramic 180 M", "Panoramic 270 M",
-            "Panoramic 360 H", "Panoramic 180 H", "Panoramic 180 V", "Panoramic 270 H", "Panoramic 270 V", "Panoramic 360 M"];
+        string[] modes =
+        [
+            "Flat 360 M", "Panoramic 360 M", "Flat 360 H", "Flat 360 V", "Panoramic 360 V", "Panoramic 180 M",
+            "Panoramic 270 M", "Panoramic 360 H", "Panoramic 180 H", "Panoramic 180 V", "Panoramic 270 H",
+            "Panoramic 270 V", "Panoramic 360 M",
+        ];
         foreach (var (mode, expected) in modes.Index())
         {
-            Hub.Device.Intents.Deliver(new() { RemoteVideoId = $"youtube:{mode}", RemoteVideoMode = mode, RemoteVideoTitle = "Handed over" });
+            Hub.Device.Intents.Deliver(
+                new() { RemoteVideoId = $"youtube:{mode}", RemoteVideoMode = mode, RemoteVideoTitle = "Handed over" });
             Hub.Until(() => Source.Requests.Count > mode);
             Source.Answer(Streams(720));
 

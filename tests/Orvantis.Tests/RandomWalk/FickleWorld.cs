@@ -5,7 +5,8 @@ namespace Orvantis.Tests;
 /// <summary>A device and online services whose answers come late, fail or are garbage.</summary>
 sealed class FickleWorld : IDisposable
 {
-    static readonly string[] Texts = ["", " ", "alps", "a b&c=d/e?%", "{0} <b>", "你好😀", "\ud83d\0\n", new('w', 3000), "http://", "javascript:x"];
+    static readonly string[] Texts =
+        ["", " ", "alps", "a b&c=d/e?%", "{0} <b>", "你好😀", "\ud83d\0\n", new('w', 3000), "http://", "javascript:x"];
 
     readonly SampleServer _server = new();
     readonly UserHome _home;
@@ -68,7 +69,8 @@ sealed class FickleWorld : IDisposable
         device.Web.Starts = !Random.OneIn(10);
         device.Videos.AddRange(_videos.Take(Random.Pick(0, 1, 24, 24)));
         foreach (var photo in _photos.Take(Random.Pick(0, 2, 24, 24))) device.Photos.Add(photo);
-        device.Applications.Install(Enumerable.Range(0, Random.Pick(0, 3, 40)).Select(i => i == 2 ? FakeApplications.Companion : $"app{i}"));
+        device.Applications.Install(
+            Enumerable.Range(0, Random.Pick(0, 3, 40)).Select(i => i == 2 ? FakeApplications.Companion : $"app{i}"));
         if (Random.OneIn(5)) device.Intents.Data = Intent();
     }
 
@@ -83,7 +85,8 @@ sealed class FickleWorld : IDisposable
             3 => new() { ImageData = new ImageInfoData { DataPath = photo }.ToByteArray() },
             4 => new() { LocalVideoData = new LocalVideoFileData { Path = video }.ToByteArray() },
             _ => new(null, null,
-                Random.Pick("youtube:", "youtube:", "youku:", "facebook:", "x:", "") + Random.Pick("360-1", "flat-10", "3d-2", "", "?"),
+                Random.Pick("youtube:", "youtube:", "youku:", "facebook:", "x:", "")
+                    + Random.Pick("360-1", "flat-10", "3d-2", "", "?"),
                 Random.Next(-1, 12), Random.OneIn(3) ? null : Random.Pick(Texts)),
         };
     }
@@ -121,7 +124,8 @@ sealed class FickleWorld : IDisposable
         _device.Photos.Garbage = Random.OneIn(6) ? Random.Garbage() : null;
         _device.Applications.Garbage = Random.OneIn(6) ? Random.Garbage() : null;
         _device.Applications.Held ??= Random.OneIn(3) ? new() : null;
-        _device.DetectedType = new() { IsPanoramic = Random.OneIn(2), StereoMode = (RecognizerResult.Types.StereoMode)Random.Next(4) };
+        _device.DetectedType =
+            new() { IsPanoramic = Random.OneIn(2), StereoMode = (RecognizerResult.Types.StereoMode)Random.Next(4) };
         _device.DetectedSize = Random.Pick((1920, 1080), (0, 0), (1, 9000));
         _device.DeniedPermissions.Clear();
         if (Random.OneIn(5)) _device.DeniedPermissions.UnionWith(Enum.GetValues<Permissions>());
@@ -136,7 +140,8 @@ sealed class FickleWorld : IDisposable
         if (Recent(_device.VideoSearches) is { } search)
         {
             if (Random.OneIn(2)) search.Answer();
-            else search.Describe(Random.Pick(_videos), Random.Pick(Texts[..6]), Random.Pick(-1, 0, 5000, long.MaxValue), Random.Pick(_photos));
+            else search.Describe(
+                Random.Pick(_videos), Random.Pick(Texts[..6]), Random.Pick(-1, 0, 5000, long.MaxValue), Random.Pick(_photos));
         }
         if (Recent(_device.Detectors) is { } detector)
         {
@@ -185,7 +190,8 @@ sealed class FickleWorld : IDisposable
             ("wants no text", page.HideKeyboard),
             ("opens a popup", () => page.ShowPopupRequest(text, number)),
             ("changes full screen", () => page.SetFullscreen(number > 1)),
-            ("crashes", () => web.Lifecycle.OnFailure(number > 1 ? WebEngineFailure.PageCrashed : WebEngineFailure.EngineCrashed)),
+            ("crashes", () =>
+                web.Lifecycle.OnFailure(number > 1 ? WebEngineFailure.PageCrashed : WebEngineFailure.EngineCrashed)),
             ("starts a video", StartVideo),
             ("hands its video over", ShowVideo),
             ("takes its video back", HideVideo),
@@ -217,7 +223,9 @@ sealed class FickleWorld : IDisposable
         if (_device.Speech.Listener is null) return "nobody listens";
         var (text, number) = (Random.Pick(Texts), Random.Next(-2, 11));
         _device.Speech.Report(Random.Pick<Action<IOnResultListener>>(
-            listener => listener.OnResultReceived(text), listener => listener.OnRmsChanged(number), listener => listener.OnError(number)));
+            listener => listener.OnResultReceived(text),
+            listener => listener.OnRmsChanged(number),
+            listener => listener.OnError(number)));
         return "the recogniser reports";
     }
 

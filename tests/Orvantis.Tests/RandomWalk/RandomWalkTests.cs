@@ -22,11 +22,15 @@ public class RandomWalkTests
         }
         catch (Exception error)
         {
-            Assert.Fail($"Seed {seed} failed; repeat it with WALK_FIRST_SEED={seed} WALK_SEEDS=1.\n{error}\nThe last actions:\n{user.Trail}");
+            Assert.Fail(
+                $"Seed {seed} failed; repeat it with WALK_FIRST_SEED={seed} WALK_SEEDS=1.\n{error}\n"
+                + $"The last actions:\n{user.Trail}");
         }
         TestContext.Current.TestOutputHelper?.WriteLine($"Seed {seed} saw {string.Join(", ", user.WindowsSeen)}");
     }
 
     static int Setting(string name, int otherwise) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? int.Parse(value, CultureInfo.InvariantCulture) : otherwise;
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value
+            ? int.Parse(value, CultureInfo.InvariantCulture)
+            : otherwise;
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Orvantis.Tests;
 
-/// <summary>Looks, taps and dwells at random in a <see cref="FickleWorld"/>, and starts the hub again whenever it quits.</summary>
+/// <summary>
+/// Looks, taps and dwells at random in a <see cref="FickleWorld"/>, and starts the hub again whenever it quits.
+/// </summary>
 sealed partial class RestlessUser(int seed) : IDisposable
 {
     const int TrailLength = 25;
@@ -28,7 +30,8 @@ sealed partial class RestlessUser(int seed) : IDisposable
         for (var i = 0; i < actions; i++)
         {
             var window = _hub.TopWindow;
-            var deed = Random.Do((60, TapSomething), (4, TapAnywhere), (1, Dwell), (1, Back), (10, Wait), (1, Pause), (16, _world.Stir));
+            var deed = Random.Do(
+                (60, TapSomething), (4, TapAnywhere), (1, Dwell), (1, Back), (10, Wait), (1, Pause), (16, _world.Stir));
             _trail.Enqueue($"{i} in {window}: {deed}");
             if (_trail.Count > TrailLength) _trail.Dequeue();
 
@@ -105,7 +108,8 @@ sealed partial class RestlessUser(int seed) : IDisposable
         Assert.True(shown is [] ? isTyping : shown is [var only] && only == _hub.TopWindow,
             $"{_hub.TopWindow} is on top, but on show are: {string.Join(", ", shown)}");
         Assert.False(_world.IsPlaying && _hub.TopWindow != "VideoPlayerWindow", "A video plays on unseen.");
-        Assert.Equal(_hub.Service<Navigation>().TopWindow!.Environment(), Assert.Single(Stage.FindAll<IEnvironment>()).EnvironmentType);
+        Assert.Equal(
+            _hub.Service<Navigation>().TopWindow!.Environment(), Assert.Single(Stage.FindAll<IEnvironment>()).EnvironmentType);
 
         var lines = _hub.LogLines.Skip(_logLinesRead).ToList();
         _logLinesRead += lines.Count;

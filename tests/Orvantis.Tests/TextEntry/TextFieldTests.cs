@@ -12,7 +12,8 @@ public class TextFieldTests
     [InlineData("", 3, null, "|")]
     [InlineData("a😀b", 3, null, "a|b")]
     [InlineData("a😀b", 2, null, "|😀b")]
-    public void An_edit_happens_at_the_caret_and_keeps_surrogate_pairs_whole(string text, int caret, string? added, string expected)
+    public void An_edit_happens_at_the_caret_and_keeps_surrogate_pairs_whole(
+        string text, int caret, string? added, string expected)
     {
         var field = new TextField(new View { Text = text, CaretPosition = caret });
 

@@ -37,7 +37,8 @@ public class TextInputTests
         hub.Submit();
 
         Assert.Equal(PromiseState.Pending, dropped.State);
-        Assert.Equal([new(null, true), new(null, true), new TextInputResult("", false)], [second.Value, third.Value, empty.Value]);
+        Assert.Equal(
+            [new(null, true), new(null, true), new TextInputResult("", false)], [second.Value, third.Value, empty.Value]);
     }
 
     [Theory]

@@ -15,13 +15,16 @@ static class Panorama
 
     public static void WriteAll(string folder)
     {
-        foreach (var (name, sky) in (ReadOnlySpan<(string, Sky)>)[("dusk", Skies.Dusk), ("stars", Skies.Stars), ("aurora", Skies.Aurora), ("lagoon", Skies.Lagoon)])
+        foreach (var (name, sky) in (ReadOnlySpan<(string, Sky)>)
+            [("dusk", Skies.Dusk), ("stars", Skies.Stars), ("aurora", Skies.Aurora), ("lagoon", Skies.Lagoon)])
         {
-            using var panorama = Render(Width, Width / 2, (u, v) => sky(Angles.Euler((v - 0.5f) * 180, (u - 0.5f) * 360, 0).Rotate(Vector3.UnitZ)));
+            using var panorama = Render(Width, Width / 2, (u, v) =>
+                sky(Angles.Euler((v - 0.5f) * 180, (u - 0.5f) * 360, 0).Rotate(Vector3.UnitZ)));
             Save(panorama, Path.Combine(folder, $"{name}.jpg"));
 
             var turn = Angles.Euler(-8, -22, 0);
-            using var view = Render(1120, 560, (u, v) => sky(Vector3.Normalize(turn.Rotate(new(1.8f * (u - 0.5f), 0.9f * (0.5f - v), 1)))));
+            using var view = Render(1120, 560, (u, v) =>
+                sky(Vector3.Normalize(turn.Rotate(new(1.8f * (u - 0.5f), 0.9f * (0.5f - v), 1)))));
             using var thumbnail = view.Resize(new SKSizeI(560, 280), new SKSamplingOptions(SKFilterMode.Linear));
             Save(thumbnail, Path.Combine(folder, $"{name}-thumbnail.jpg"));
         }
@@ -46,7 +49,8 @@ static class Panorama
     static void Save(SKBitmap picture, string path)
     {
         using var pixels = picture.PeekPixels();
-        using var data = pixels.Encode(new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        using var data = pixels.Encode(
+            new SKJpegEncoderOptions(95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
         File.WriteAllBytes(path, data!.ToArray());
     }
 }

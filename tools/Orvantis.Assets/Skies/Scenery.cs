@@ -12,7 +12,8 @@ static class Scenery
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the lower.</summary>
     public static float Ramp(float value, float from, float to) => Interpolation.SmoothStep((value - from) / (to - from));
 
-    public static float Glow(Vector3 direction, Vector3 source, float radius) => Exp(-Vector3.Distance(direction, source) / radius);
+    public static float Glow(Vector3 direction, Vector3 source, float radius) =>
+        Exp(-Vector3.Distance(direction, source) / radius);
 
     /// <summary>Blends through colours. Averaging over a stretch rounds off the corner at each stop.</summary>
     public static Vector3 Gradient(float position, params ReadOnlySpan<(float At, int Color)> stops)
@@ -22,7 +23,8 @@ static class Scenery
         {
             var (at, color) = (position * (1 + 0.12f * sample), Rgb(stops[0].Color));
             for (var i = 1; i < stops.Length; i++)
-                color = Vector3.Lerp(color, Rgb(stops[i].Color), Interpolation.Clamp01((at - stops[i - 1].At) / (stops[i].At - stops[i - 1].At)));
+                color = Vector3.Lerp(
+                    color, Rgb(stops[i].Color), Interpolation.Clamp01((at - stops[i - 1].At) / (stops[i].At - stops[i - 1].At)));
             sum += color;
         }
         return sum / 5;
@@ -72,6 +74,7 @@ static class Scenery
         var star = cell + new Vector3(0.25f) + 0.5f * new Vector3(Random(1), Random(2), Random(3));
         if (Abs(star.Length() - cells) > 0.15f) return Vector3.Zero;
         var distance = Vector3.Distance(direction, Vector3.Normalize(star)) / (Panorama.Texel * texels);
-        return Vector3.Lerp(Rgb(0xFFE2C4), Rgb(0xBCD4FF), Random(4)) * brightness * (0.2f + 0.8f * Pow(Random(5), 3)) * Exp(-distance * distance);
+        return Vector3.Lerp(Rgb(0xFFE2C4), Rgb(0xBCD4FF), Random(4))
+            * brightness * (0.2f + 0.8f * Pow(Random(5), 3)) * Exp(-distance * distance);
     }
 }

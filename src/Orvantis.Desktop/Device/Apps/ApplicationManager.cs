@@ -13,7 +13,9 @@ sealed class ApplicationManager(CallbackThread worker, ThumbnailCache thumbnails
 
     public void RequestApplications(IApplicationManagerListener listener) => Answer(listener, () =>
         _applications = Encode(
-            [.. DesktopEntry.All().Where(entry => entry.IsListed).OrderBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase)]));
+            [.. DesktopEntry.All()
+                .Where(entry => entry.IsListed)
+                .OrderBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase)]));
 
     public void RequestVRApplications(string[]? packageNames, IApplicationManagerListener listener) => Answer(listener, () =>
         _vrApplications = Encode(

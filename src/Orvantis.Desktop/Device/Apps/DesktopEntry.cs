@@ -22,7 +22,8 @@ sealed record DesktopEntry(string Id, string Name, string Icon, string[] Command
         var program = Locate(Command[0]) ?? throw new FileNotFoundException($"There is no program {Command[0]}.");
         var start = new ProcessStartInfo(program, Command[1..]) { WorkingDirectory = WorkingFolder };
         // The hub's settings hold keys that are no other program's business.
-        foreach (var setting in start.Environment.Keys.Where(name => name.StartsWith("ORVANTIS_", StringComparison.Ordinal)).ToArray())
+        var hubKeys = start.Environment.Keys.Where(name => name.StartsWith("ORVANTIS_", StringComparison.Ordinal)).ToArray();
+        foreach (var setting in hubKeys)
             start.Environment.Remove(setting);
         try
         {

@@ -18,7 +18,8 @@ static partial class ExecLine
         string[] Expand(string word)
         {
             if (word == "%i") return icon.Length > 0 ? ["--icon", icon] : [];
-            var expanded = FieldCodes.Replace(word, code => code.ValueSpan[1] switch { '%' => "%", 'c' => name, 'k' => path, _ => "" });
+            var expanded = FieldCodes.Replace(
+                word, code => code.ValueSpan[1] switch { '%' => "%", 'c' => name, 'k' => path, _ => "" });
             return expanded.Length == 0 && word.Length > 0 ? [] : [expanded];
         }
     }

@@ -40,7 +40,9 @@ sealed partial class KeyFile
 
     /// <param name="locale">Such as "pt_BR", which falls back to "pt" and then to the plain key.</param>
     public string Localised(string key, string locale) =>
-        new[] { this[$"{key}[{locale}]"], this[$"{key}[{locale.Split('_')[0]}]"] }.FirstOrDefault(value => value.Length > 0, this[key]);
+        new[] { this[$"{key}[{locale}]"], this[$"{key}[{locale.Split('_')[0]}]"] }
+            .FirstOrDefault(value => value.Length > 0, this[key]);
 
-    static string Unescape(Match escape) => escape.ValueSpan[1] switch { 's' => " ", 'n' => "\n", 't' => "\t", 'r' => "\r", _ => "\\" };
+    static string Unescape(Match escape) =>
+        escape.ValueSpan[1] switch { 's' => " ", 'n' => "\n", 't' => "\t", 'r' => "\r", _ => "\\" };
 }

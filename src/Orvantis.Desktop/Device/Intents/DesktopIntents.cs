@@ -46,7 +46,10 @@ public sealed class DesktopIntents(LaunchOptions launch, CallbackThread callback
     static IntentFilterHelperData Read(LaunchOptions request) => request.File switch
     {
         { } photo when PhotoGallery.IsPhoto(photo) => new() { ImageData = PhotoGallery.Describe(photo).ToByteArray() },
-        { } video => new() { LocalVideoData = new LocalVideoFileData { Path = video, Folder = Path.GetDirectoryName(video) }.ToByteArray() },
+        { } video => new()
+        {
+            LocalVideoData = new LocalVideoFileData { Path = video, Folder = Path.GetDirectoryName(video) }.ToByteArray(),
+        },
         null => new() { RemoteVideoId = request.Video, RemoteVideoMode = request.Mode, RemoteVideoTitle = request.Title },
     };
 }

@@ -23,7 +23,9 @@ public static class FolderWalk
         }
     }
 
-    /// <summary>The file that a link leads to, or the file itself: its length and times are the content's. Null if it is gone.</summary>
+    /// <summary>
+    /// The file that a link leads to, or the file itself: its length and times are the content's. Null if it is gone.
+    /// </summary>
     public static FileInfo? Target(FileInfo file)
     {
         if (!file.Exists) return null;

@@ -20,7 +20,8 @@ public sealed class ThumbnailCache : IThumbnailManager
     /// <param name="make">Gives the encoded thumbnail of the file at a path, or null if it has none.</param>
     public string Offer(FileInfo source, string ending, Func<string, byte[]?> make)
     {
-        var (path, sourcePath) = (Path.Combine(_dataPath ?? DataFolder.Path, "thumbnails", KeyOf(source) + ending), source.FullName);
+        var (path, sourcePath) =
+            (Path.Combine(_dataPath ?? DataFolder.Path, "thumbnails", KeyOf(source) + ending), source.FullName);
         _makers[path] = () => make(sourcePath);
         return path;
     }

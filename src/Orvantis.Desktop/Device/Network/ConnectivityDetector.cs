@@ -13,7 +13,8 @@ public sealed class ConnectivityDetector : INetworkConnectivityDetector, IDispos
 
     public ConnectivityDetector(HubSettings settings)
     {
-        if (!Addresses.IsLoopback(settings.ApiBaseUrl)) _poll = new(_ => _isOnline = IsAnyInterfaceUp(), null, TimeSpan.Zero, Period);
+        if (!Addresses.IsLoopback(settings.ApiBaseUrl))
+            _poll = new(_ => _isOnline = IsAnyInterfaceUp(), null, TimeSpan.Zero, Period);
     }
 
     public bool IsNetworkStateAccessGranted() => true;

@@ -19,7 +19,8 @@ sealed unsafe class PinyinDecoder : IPinyinNativeLibWrapper
     public bool NativeImOpenDecoderFd(SafeFileHandle fd, long startOffset, long length, byte[] fnUsrDict) =>
         PinyinNative.OpenDecoder(PinyinNative.Duplicate(fd), new((nint)startOffset), new((nint)length), [.. fnUsrDict, 0]);
 
-    public int NativeImSearch(byte[] pyBuf, int pyLen) => (int)PinyinNative.Search([.. pyBuf, 0], (nuint)Math.Min(pyLen, pyBuf.Length));
+    public int NativeImSearch(byte[] pyBuf, int pyLen) =>
+        (int)PinyinNative.Search([.. pyBuf, 0], (nuint)Math.Min(pyLen, pyBuf.Length));
 
     public string NativeImGetChoice(int choiceId)
     {
@@ -27,7 +28,8 @@ sealed unsafe class PinyinDecoder : IPinyinNativeLibWrapper
         return new(PinyinNative.GetCandidate((nuint)choiceId, buffer, MaxChoiceLength));
     }
 
-    public int NativeImGetPredictsNum(string fixedStr) => _predictionCount = (int)PinyinNative.GetPredicts(fixedStr, out _predictions);
+    public int NativeImGetPredictsNum(string fixedStr) =>
+        _predictionCount = (int)PinyinNative.GetPredicts(fixedStr, out _predictions);
 
     public string NativeImGetPredictItem(int predictNo) =>
         (uint)predictNo < _predictionCount ? new(_predictions + predictNo * PinyinNative.PredictionLength) : "";

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Orvantis.Desktop;
 
-/// <summary>The default capture device. It records from its opening until it is disposed of, and keeps what has not been read.</summary>
+/// <summary>
+/// The default capture device. It records from its opening until it is disposed of, and keeps what has not been read.
+/// </summary>
 sealed unsafe class Microphone : IDisposable
 {
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(10), Patience = TimeSpan.FromSeconds(5);
@@ -37,7 +39,9 @@ sealed unsafe class Microphone : IDisposable
         return new(stream);
     }
 
-    /// <summary>Waits for enough samples to fill the buffer. False when cancelled, or when the device has stopped delivering.</summary>
+    /// <summary>
+    /// Waits for enough samples to fill the buffer. False when cancelled, or when the device has stopped delivering.
+    /// </summary>
     public bool Read(Span<short> samples, CancellationToken cancellation)
     {
         var bytes = samples.Length * sizeof(short);

@@ -28,7 +28,8 @@ static partial class SphinxNative
     public static partial int StartUtterance(DecoderHandle decoder);
 
     [LibraryImport(Library, EntryPoint = "ps_process_raw")]
-    public static partial int Process(DecoderHandle decoder, ReadOnlySpan<short> samples, nuint count, int noSearch, int isWholeUtterance);
+    public static partial int Process(
+        DecoderHandle decoder, ReadOnlySpan<short> samples, nuint count, int noSearch, int isWholeUtterance);
 
     [LibraryImport(Library, EntryPoint = "ps_get_in_speech")]
     [return: MarshalAs(UnmanagedType.U1)]

@@ -3,7 +3,9 @@ using PuppeteerSharp;
 
 namespace Orvantis.Desktop;
 
-/// <summary>One run of headless Chromium. It is driven over a pipe and exits when that closes, so it cannot outlive this process.</summary>
+/// <summary>
+/// One run of headless Chromium. It is driven over a pipe and exits when that closes, so it cannot outlive this process.
+/// </summary>
 sealed class Chromium : IDisposable
 {
     const string Tag = nameof(Chromium);
@@ -14,8 +16,9 @@ sealed class Chromium : IDisposable
 
     static readonly string[] Switches =
     [
-        "--headless", "--no-startup-window", "--no-first-run", "--disable-quic", "--disable-sync", "--disable-background-networking",
-        "--disable-component-update", "--disable-component-extensions-with-background-pages", "--disable-default-apps",
+        "--headless", "--no-startup-window", "--no-first-run", "--disable-quic", "--disable-sync",
+        "--disable-background-networking", "--disable-component-update",
+        "--disable-component-extensions-with-background-pages", "--disable-default-apps",
         "--disable-breakpad", "--password-store=basic", "--deny-permission-prompts", "--disable-print-preview",
         "--force-color-profile=srgb",
         // A page that is shown again from this cache would not report itself anew.
@@ -69,7 +72,8 @@ sealed class Chromium : IDisposable
             return new(browser, tools, await browser.GetUserAgentAsync());
         }
         catch (Exception error)
-            when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException || DataFolder.IsFileError(error))
+            when (error is PuppeteerException or ProcessException or Win32Exception or TimeoutException
+                || DataFolder.IsFileError(error))
         {
             Log.Error($"Chromium would not start: {error.Message}");
             _ = launch.ContinueWith(late => Kill(late.Result), TaskContinuationOptions.OnlyOnRanToCompletion);

@@ -1,7 +1,8 @@
 namespace Orvantis.Desktop;
 
 /// <summary>The web engine of the desktop: headless Chromium. Each call is queued for the engine's own thread.</summary>
-public sealed class ChromiumEngine(HubSettings settings, string profileFolder) : IWebEngine, IPageInput, IPageDelegate, IDisposable
+public sealed class ChromiumEngine(HubSettings settings, string profileFolder)
+    : IWebEngine, IPageInput, IPageDelegate, IDisposable
 {
     static readonly TimeSpan LongestShutdown = TimeSpan.FromSeconds(10);
 
@@ -50,13 +51,15 @@ public sealed class ChromiumEngine(HubSettings settings, string profileFolder) :
 
     public void StartNewSessionAsync(int sessionId, string explicitUrl) => StartSession(sessionId, explicitUrl, isDesktop: false);
 
-    public void StartNewDesktopSessionAsync(int sessionId, string explicitUrl) => StartSession(sessionId, explicitUrl, isDesktop: true);
+    public void StartNewDesktopSessionAsync(int sessionId, string explicitUrl) =>
+        StartSession(sessionId, explicitUrl, isDesktop: true);
 
     public IPageInput GetInputInteraction() => this;
 
     public IPageDelegate GetDelegateBridge() => this;
 
-    public void LoadUrl(string url) => WithSessions(sessions => Complete(url) is { } address ? sessions.Load(address) : Task.CompletedTask);
+    public void LoadUrl(string url) =>
+        WithSessions(sessions => Complete(url) is { } address ? sessions.Load(address) : Task.CompletedTask);
 
     public void Back() => Go(-1);
 
@@ -107,7 +110,8 @@ public sealed class ChromiumEngine(HubSettings settings, string profileFolder) :
 
     string? Complete(string? typed) => TypedAddress.Complete(typed ?? "", settings.BrowserSearchUrl);
 
-    void WithSessions(Func<WebSessions, Task> call) => _thread.Enqueue(() => _sessions is null ? Task.CompletedTask : call(_sessions));
+    void WithSessions(Func<WebSessions, Task> call) =>
+        _thread.Enqueue(() => _sessions is null ? Task.CompletedTask : call(_sessions));
 
     void WithPage(Action<WebPage> call) => _thread.Enqueue(() =>
     {

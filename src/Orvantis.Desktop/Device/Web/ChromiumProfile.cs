@@ -5,7 +5,9 @@ sealed class ChromiumProfile(string folder)
 {
     public string Folder => folder;
 
-    /// <summary>The hub keeps the history, so Chromium is told to keep no list of its own, nor what is typed into forms.</summary>
+    /// <summary>
+    /// The hub keeps the history, so Chromium is told to keep no list of its own, nor what is typed into forms.
+    /// </summary>
     public void Prepare()
     {
         DataFolder.CreatePrivate(folder);

@@ -3,7 +3,9 @@ using PuppeteerSharp;
 
 namespace Orvantis.Desktop;
 
-/// <summary>A protocol session with Chromium itself, a page or a frame. Answers and events arrive on the engine's thread.</summary>
+/// <summary>
+/// A protocol session with Chromium itself, a page or a frame. Answers and events arrive on the engine's thread.
+/// </summary>
 sealed class DevTools
 {
     // Chromium refuses some commands in the instant in which one document takes the place of another.
@@ -54,7 +56,8 @@ sealed class DevTools
             {
                 await Task.Delay(TimeSpan.FromMilliseconds(10 * attempt));
             }
-            catch (Exception error) when (error is PuppeteerException or TimeoutException or IOException or ObjectDisposedException)
+            catch (Exception error)
+                when (error is PuppeteerException or TimeoutException or IOException or ObjectDisposedException)
             {
                 OvLog.d(nameof(DevTools), $"{command} failed: {error.Message}");
                 return null;

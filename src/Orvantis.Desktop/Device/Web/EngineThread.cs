@@ -12,7 +12,9 @@ sealed class EngineThread : SynchronizationContext, IDisposable
 
     public void Post(Action action) => _thread.Post(action);
 
-    /// <summary>Runs a call when all earlier ones have ended. So a call may wait for Chromium, but for a page only briefly.</summary>
+    /// <summary>
+    /// Runs a call when all earlier ones have ended. So a call may wait for Chromium, but for a page only briefly.
+    /// </summary>
     public void Enqueue(Func<Task> call) => _thread.Post(() => _lastCall = After(_lastCall, call));
 
     public void Enqueue(Action call) => Enqueue(() =>

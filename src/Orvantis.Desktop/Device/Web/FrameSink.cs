@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orvantis.Desktop;
 
-/// <summary>Decodes JPEG frames into a texture, on a worker. Of the frames that arrive meanwhile, only the newest is kept.</summary>
+/// <summary>
+/// Decodes JPEG frames into a texture, on a worker. Of the frames that arrive meanwhile, only the newest is kept.
+/// </summary>
 sealed class FrameSink(FrameTexture texture) : IDisposable
 {
     readonly Lock _lock = new();

@@ -82,7 +82,8 @@ sealed class PageFrames
     {
         tools.Ended += () => Remove(frame => frame.Tools == tools);
         tools.On("Runtime.executionContextsCleared", _ => Remove(frame => frame.Tools == tools));
-        tools.On("Runtime.executionContextDestroyed", gone => Remove(frame => frame.UniqueId == gone.Text("executionContextUniqueId")));
+        tools.On("Runtime.executionContextDestroyed", gone =>
+            Remove(frame => frame.UniqueId == gone.Text("executionContextUniqueId")));
         tools.On("Runtime.executionContextCreated", created => Add(tools, created.Field("context")));
         tools.On("Runtime.bindingCalled", call => OnReport(tools, call));
         tools.On("Page.frameAttached", frame => _parents[frame.Text("frameId")] = frame.Text("parentFrameId"));

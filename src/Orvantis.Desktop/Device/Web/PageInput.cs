@@ -1,6 +1,8 @@
 namespace Orvantis.Desktop;
 
-/// <summary>Touches, scrolling and typed text for one page. They arrive as a mouse's would, which every site understands.</summary>
+/// <summary>
+/// Touches, scrolling and typed text for one page. They arrive as a mouse's would, which every site understands.
+/// </summary>
 sealed class PageInput
 {
     const float PixelsPerStep = 40;
@@ -25,7 +27,8 @@ sealed class PageInput
     {
         EngineThread.Start(SendScroll());
         _tools.Send("Input.dispatchMouseEvent", new { type = "mouseMoved", x, y });
-        _tools.Send("Input.dispatchMouseEvent", new { type = "mousePressed", x, y, button = "left", buttons = 1, clickCount = 1 });
+        _tools.Send(
+            "Input.dispatchMouseEvent", new { type = "mousePressed", x, y, button = "left", buttons = 1, clickCount = 1 });
     }
 
     public void TouchUp(float x, float y)

@@ -96,7 +96,8 @@ sealed class PagePicture
             EngineThread.Start(_frames.CallAll("restore"));
             await Redrawn();
         }
-        if (version == _version && sink is not null) await Briefly(_screencast.Start(sink, video is null ? PageQuality : VideoQuality));
+        if (version == _version && sink is not null)
+            await Briefly(_screencast.Start(sink, video is null ? PageQuality : VideoQuality));
     }
 
     Task Redrawn() => Briefly(_frames.CallAll("drawn"));

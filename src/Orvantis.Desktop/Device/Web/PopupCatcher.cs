@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Orvantis.Desktop;
 
-/// <summary>Closes every window that a page opens, as soon as its address is known and before anything is fetched from there.</summary>
+/// <summary>
+/// Closes every window that a page opens, as soon as its address is known and before anything is fetched from there.
+/// </summary>
 static class PopupCatcher
 {
     // A page may open a blank window first, and give it an address when its server has answered.

@@ -20,7 +20,8 @@ sealed class Screencast
     public void Resize(Viewport viewport)
     {
         _viewport = viewport;
-        _tools.Send("Emulation.setDeviceMetricsOverride", new { viewport.Width, viewport.Height, deviceScaleFactor = 1, mobile = false });
+        _tools.Send(
+            "Emulation.setDeviceMetricsOverride", new { viewport.Width, viewport.Height, deviceScaleFactor = 1, mobile = false });
     }
 
     public Task Start(FrameSink sink, int quality)

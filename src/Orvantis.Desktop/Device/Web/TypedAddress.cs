@@ -23,7 +23,8 @@ static partial class TypedAddress
         return IsWeb(searchUrl) ? searchUrl + Uri.EscapeDataString(text) : null;
     }
 
-    [GeneratedRegex(@"^(localhost|\d{1,3}(\.\d{1,3}){3}|\[[\da-f:]+\]|([\w-]+\.)+\p{L}[\w-]+\.?|[\w-]+(?=:\d))(:\d+)?([/?#]\S*)?$",
+    [GeneratedRegex(
+        @"^(localhost|\d{1,3}(\.\d{1,3}){3}|\[[\da-f:]+\]|([\w-]+\.)+\p{L}[\w-]+\.?|[\w-]+(?=:\d))(:\d+)?([/?#]\S*)?$",
         RegexOptions.IgnoreCase)]
     private static partial Regex HostFirst();
 }

@@ -1,7 +1,8 @@
 namespace Orvantis.Desktop;
 
 /// <summary>What all pages share: where their reports and their pictures go.</summary>
-sealed record WebHost(EngineThread Thread, IPageListener Listener, Viewport PageSize, FrameSink PageSink, Func<FrameSink> CreateVideoSink)
+sealed record WebHost(
+    EngineThread Thread, IPageListener Listener, Viewport PageSize, FrameSink PageSink, Func<FrameSink> CreateVideoSink)
 {
     int _lastRequestId;
 

@@ -41,7 +41,8 @@ sealed class WebPage
 
     /// <summary>Opens a blank page, or gives null when Chromium does not answer.</summary>
     /// <param name="privateContext">Null for a page of the profile on disk.</param>
-    public static async Task<WebPage?> Open(WebHost host, Chromium chromium, int sessionId, bool isDesktop, string? privateContext)
+    public static async Task<WebPage?> Open(
+        WebHost host, Chromium chromium, int sessionId, bool isDesktop, string? privateContext)
     {
         // In a window of its own, since Chromium stops drawing a tab when another one opens beside it.
         var created = await chromium.Tools.Ask(

@@ -21,7 +21,10 @@ sealed class WebSessions(WebHost host, string executable, ChromiumProfile profil
     public WebPage? Shown => _shown is { IsClosed: false } ? _shown : null;
 
     IEnumerable<WebPage> OpenPages =>
-        _sessions.Values.SelectMany(session => new[] { session.Ordinary, session.Private }).OfType<WebPage>().Where(page => !page.IsClosed);
+        _sessions.Values
+            .SelectMany(session => new[] { session.Ordinary, session.Private })
+            .OfType<WebPage>()
+            .Where(page => !page.IsClosed);
 
     public async Task<Chromium?> EnsureChromium()
     {
@@ -85,7 +88,9 @@ sealed class WebSessions(WebHost host, string executable, ChromiumProfile profil
         if (url is not null) await page.Navigation.Load(url);
     }
 
-    /// <summary>An address that the user asks for outside private browsing takes even a privately opened session out of it.</summary>
+    /// <summary>
+    /// An address that the user asks for outside private browsing takes even a privately opened session out of it.
+    /// </summary>
     public Task Load(string url)
     {
         if (!_isPrivate && _active is { IsPrivateOnly: true } session)
@@ -100,7 +105,8 @@ sealed class WebSessions(WebHost host, string executable, ChromiumProfile profil
     public Task SetPrivate(bool isPrivate)
     {
         _isPrivate = isPrivate;
-        foreach (var session in _sessions.Values.Where(session => !isPrivate && !session.IsPrivateOnly)) session.ClosePrivatePage();
+        foreach (var session in _sessions.Values.Where(session => !isPrivate && !session.IsPrivateOnly))
+            session.ClosePrivatePage();
         DropUnusedContext();
         return Present();
     }

@@ -23,7 +23,8 @@ sealed unsafe class QuadBuffer
         foreach (var (index, length) in new[] { 3, 4, 2, 4, 4 }.Index())
         {
             gl.EnableVertexAttribArray((uint)index);
-            gl.VertexAttribPointer((uint)index, length, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)index, length, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), (void*)offset);
             offset += length * sizeof(float);
         }
     }

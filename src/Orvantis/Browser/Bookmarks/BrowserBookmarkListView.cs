@@ -17,7 +17,8 @@ public class BrowserBookmarkListView(CarouselParts<BrowserBookmarkView> parts)
     {
         (view.ThumbImg.Texture, view.TitleText.Text, view.UrlText.Text) = (LoadingImages.ArticleResource, data.Title, data.URL);
         view.ThumbImg.GoodOldLoadTexture(data.Icon);
-        view.NavButton.OnButtonClick.SetListener(() => _navigation.OpenBrowserWindow(data.URL, BrowserComponentParams.WithLoadingPlane));
+        view.NavButton.OnButtonClick.SetListener(
+            () => _navigation.OpenBrowserWindow(data.URL, BrowserComponentParams.WithLoadingPlane));
     }
 
     public override void Unbind(BrowserBookmarkView view)

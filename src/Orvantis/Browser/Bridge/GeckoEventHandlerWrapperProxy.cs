@@ -15,7 +15,8 @@ public sealed class GeckoEventHandlerWrapperProxy(IGeckoEventHandlerWrapperProxy
 
     public void OnLocationChange(string url) => _pool.Relay(new(url), static (to, a) => to.OnLocationChange(a.Url));
 
-    public void SetCanGoForward(bool canGoForward) => _pool.Relay(new(Flag: canGoForward), static (to, a) => to.SetCanGoForward(a.Flag));
+    public void SetCanGoForward(bool canGoForward) =>
+        _pool.Relay(new(Flag: canGoForward), static (to, a) => to.SetCanGoForward(a.Flag));
 
     public void SetCanGoBack(bool canGoBack) => _pool.Relay(new(Flag: canGoBack), static (to, a) => to.SetCanGoBack(a.Flag));
 
@@ -32,11 +33,13 @@ public sealed class GeckoEventHandlerWrapperProxy(IGeckoEventHandlerWrapperProxy
     public void SetInsecureConnection(bool isInsecure) =>
         _pool.Relay(new(Flag: isInsecure), static (to, a) => to.SetInsecureConnection(a.Flag));
 
-    public void SetFullscreen(bool isFullScreen) => _pool.Relay(new(Flag: isFullScreen), static (to, a) => to.SetFullscreen(a.Flag));
+    public void SetFullscreen(bool isFullScreen) =>
+        _pool.Relay(new(Flag: isFullScreen), static (to, a) => to.SetFullscreen(a.Flag));
 
     public void SetPageTitle(string title) => _pool.Relay(new(Title: title), static (to, a) => to.SetPageTitle(a.Title));
 
-    public void OnMediaAdd(IMediaElement element) => _pool.Relay(new(Element: element), static (to, a) => to.OnMediaAdd(a.Element!));
+    public void OnMediaAdd(IMediaElement element) =>
+        _pool.Relay(new(Element: element), static (to, a) => to.OnMediaAdd(a.Element!));
 
     public void OnMediaRemove(IMediaElement element) =>
         _pool.Relay(new(Element: element), static (to, a) => to.OnMediaRemove(a.Element!));
@@ -57,7 +60,8 @@ public sealed class GeckoEventHandlerWrapperProxy(IGeckoEventHandlerWrapperProxy
     public void ShowPopupRequest(string targetUrl, int requestId) =>
         _pool.Relay(new(targetUrl, Id: requestId), static (to, a) => to.ShowPopupRequest(a.Url, a.Id));
 
-    public void OnVisited(string url, string title) => _pool.Relay(new(url, title), static (to, a) => to.OnVisited(a.Url, a.Title));
+    public void OnVisited(string url, string title) =>
+        _pool.Relay(new(url, title), static (to, a) => to.OnVisited(a.Url, a.Title));
 
     public void RequestTextureAttachment(int handleId) =>
         Post(new GeckoTextureAttachmentRequest(handleId), "!!!!!!!!!! Request texture attachment");

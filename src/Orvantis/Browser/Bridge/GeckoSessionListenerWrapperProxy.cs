@@ -5,7 +5,8 @@ public sealed class GeckoSessionListenerWrapperProxy(ISessionListener inner) : I
 {
     readonly CarrierPool<ISessionListener, int> _pool = new(inner, capacity: 4);
 
-    public void OnActiveSessionIdChanged(int sessionId) => _pool.Relay(sessionId, static (to, id) => to.OnActiveSessionIdChanged(id));
+    public void OnActiveSessionIdChanged(int sessionId) =>
+        _pool.Relay(sessionId, static (to, id) => to.OnActiveSessionIdChanged(id));
 
     public void OnSessionKilled(int sessionId) => _pool.Relay(sessionId, static (to, id) => to.OnSessionKilled(id));
 }

@@ -22,7 +22,8 @@ public sealed class BrowserEventHandler : IEventHandler<BrowserEvent>
     bool Concerns(BrowserEvent message) => message.Type switch
     {
         BrowserEventType.PageLoaded or BrowserEventType.OnSessionKilled => message.Parameter == _sessionId,
-        BrowserEventType.SwitchTab or BrowserEventType.OpenNewTab or BrowserEventType.Close or BrowserEventType.CloseAllTabs => true,
+        BrowserEventType.SwitchTab or BrowserEventType.OpenNewTab
+            or BrowserEventType.Close or BrowserEventType.CloseAllTabs => true,
         _ => false,
     };
 

@@ -27,7 +27,8 @@ public sealed class BrowserTabsListItemView : Component
         EnterButton.OnButtonClick.SetListener(() => open?.Invoke(tab));
         CloseButton.OnButtonClick.SetListener(() => close?.Invoke(tab));
         if (tab.ThumbBytes.Length != TabInfo.ThumbnailWidth * TabInfo.ThumbnailHeight * (int)TextureFormat.Rgb24) return;
-        ThumbnailImage.Texture = _ownThumbnail = new(TabInfo.ThumbnailWidth, TabInfo.ThumbnailHeight, TextureFormat.Rgb24, tab.ThumbBytes);
+        ThumbnailImage.Texture = _ownThumbnail =
+            new(TabInfo.ThumbnailWidth, TabInfo.ThumbnailHeight, TextureFormat.Rgb24, tab.ThumbBytes);
     }
 
     public void Empty()

@@ -1,6 +1,7 @@
 namespace Orvantis.WebBrowser;
 
-public sealed class BrowserTabsListView(Template<BrowserTabsListItemView> template, SceneObject holder) : BrowserListView(template, holder)
+public sealed class BrowserTabsListView(Template<BrowserTabsListItemView> template, SceneObject holder)
+    : BrowserListView(template, holder)
 {
     protected override int MinimumRows => 1;
 
@@ -13,7 +14,8 @@ public sealed class BrowserTabsListView(Template<BrowserTabsListItemView> templa
     }
 
     /// <summary>Empties the tab's row until the next redraw.</summary>
-    public void RemoveTab(TabInfo tab) => ShownItems.LastOrDefault(item => item.TabInformation?.SessionId == tab.SessionId)?.Empty();
+    public void RemoveTab(TabInfo tab) =>
+        ShownItems.LastOrDefault(item => item.TabInformation?.SessionId == tab.SessionId)?.Empty();
 
     protected override string TitleOf(TabInfo entry) => entry.Title;
 }

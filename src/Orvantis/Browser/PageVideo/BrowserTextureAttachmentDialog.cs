@@ -2,7 +2,8 @@ namespace Orvantis.WebBrowser;
 
 /// <summary>Asks whether a page's video should stay in its page or move to the VR screens.</summary>
 /// <param name="dialog">The panel, which is active while it shows.</param>
-public sealed class BrowserTextureAttachmentDialog(CanvasGroup dialog, VRButton keepGeckoButton, VRButton useExternalButton) : Component
+public sealed class BrowserTextureAttachmentDialog(CanvasGroup dialog, VRButton keepGeckoButton, VRButton useExternalButton)
+    : Component
 {
     const float AnimTime = 0.5f;
 

@@ -46,7 +46,8 @@ public sealed partial class BrowserVideoTextureViewComponent
     void PauseWithStillPicture(IMediaElement element)
     {
         var (width, height) = ((int)element.GetFrameWidth(), (int)element.GetFrameHeight());
-        if (_liveTexture is not null && width > 0 && height > 0) _snapshotToSet = RenderTexture.CopyOf(_liveTexture, width, height);
+        if (_liveTexture is not null && width > 0 && height > 0)
+            _snapshotToSet = RenderTexture.CopyOf(_liveTexture, width, height);
         element.Pause();
         (_manuallyPaused, Paused) = (true, true);
         EventPipe.Post(new GeckoManualPauseEvent());

@@ -1,6 +1,8 @@
 namespace Orvantis.WebBrowser;
 
-/// <summary>Shows a page's video on the VR screens, in place of the browser, for as long as the web engine sends it there.</summary>
+/// <summary>
+/// Shows a page's video on the VR screens, in place of the browser, for as long as the web engine sends it there.
+/// </summary>
 /// <param name="screenMaterial">What the screens are drawn with; each picture goes on a copy of it.</param>
 public sealed partial class BrowserVideoTextureViewComponent(VideoTextureViewControls controls, Material screenMaterial)
     : InjectedBehaviour, ExternalTexture.ITextureReadyListener, IOutsideClickObserver,

@@ -8,7 +8,8 @@ public sealed class ModePopup<TMode> where TMode : struct, Enum
     IPromise? _showing;
 
     /// <param name="focusable">Covers the popup and the button that opens it.</param>
-    public ModePopup(SimpleConditionPopup conditionPopup, FocusableElement2 focusable, IEnumerable<(TMode Mode, VRButton Button)> choices)
+    public ModePopup(
+        SimpleConditionPopup conditionPopup, FocusableElement2 focusable, IEnumerable<(TMode Mode, VRButton Button)> choices)
     {
         (_conditionPopup, _focusable) = (conditionPopup, focusable);
         foreach (var (mode, button) in choices)

@@ -44,5 +44,6 @@ public sealed record VideoTextureViewControls
 }
 
 /// <summary>A button that shows the present mode and opens the choice of them all.</summary>
-public sealed record ModeControl<TMode>(VRButton Button, Image Image, IReadOnlyDictionary<TMode, Sprite> Sprites, ModePopup<TMode> Popup)
+public sealed record ModeControl<TMode>(
+    VRButton Button, Image Image, IReadOnlyDictionary<TMode, Sprite> Sprites, ModePopup<TMode> Popup)
     where TMode : struct, Enum;

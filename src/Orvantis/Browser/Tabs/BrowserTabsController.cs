@@ -110,7 +110,9 @@ public sealed class BrowserTabsController : ISessionListener
         EventPipe.Post(new BrowserEvent(BrowserEventType.OpenNewTab, info.SessionId));
     }
 
-    /// <summary>A tab with a session stays listed until the engine reports its end. The last open tab gives way to a new one.</summary>
+    /// <summary>
+    /// A tab with a session stays listed until the engine reports its end. The last open tab gives way to a new one.
+    /// </summary>
     public void CloseTab(TabInfo info)
     {
         _sessionHistory.Remove(info.SessionId);
@@ -148,7 +150,14 @@ public sealed class BrowserTabsController : ISessionListener
     public void AddHistoryRecord(string url, string title)
     {
         if (ActiveTab is not { } tab) return;
-        _history.Add(new() { Url = url, Title = title, SessionId = tab.SessionId, ArticleId = tab.ArticleId, TimeVisited = DateTime.Now });
+        _history.Add(new()
+        {
+            Url = url,
+            Title = title,
+            SessionId = tab.SessionId,
+            ArticleId = tab.ArticleId,
+            TimeVisited = DateTime.Now,
+        });
         _historyListAdapter.MarkDirty();
     }
 
@@ -204,7 +213,8 @@ public sealed class BrowserTabsController : ISessionListener
         adapter.MarkDirty();
     }
 
-    TabInfo? TabOf(int sessionId) => sessionId == TabInfo.NoSession ? null : _tabs.FirstOrDefault(tab => tab.SessionId == sessionId);
+    TabInfo? TabOf(int sessionId) =>
+        sessionId == TabInfo.NoSession ? null : _tabs.FirstOrDefault(tab => tab.SessionId == sessionId);
 
     /// <param name="place">The entry of the list to replace, or -1 to add one.</param>
     TabInfo OpenNewTab(string? url, SessionDetails details, int place)

@@ -42,7 +42,9 @@ static class TabInfoFormat
         }
     }
 
-    /// <summary>Adds the entries as far as they are whole. No length in the file is believed beyond the bytes that are there.</summary>
+    /// <summary>
+    /// Adds the entries as far as they are whole. No length in the file is believed beyond the bytes that are there.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file is damaged from there on.</exception>
     public static void Read(ReadOnlySpan<byte> file, ICollection<TabInfo> entries)
     {
@@ -80,7 +82,9 @@ static class TabInfoFormat
     }
 
     static string DecodeText(ReadOnlySpan<byte> field, byte length) =>
-        length <= TextSize ? Encoding.UTF8.GetString(field[..length]) : throw new InvalidDataException("A text is longer than its field");
+        length <= TextSize
+            ? Encoding.UTF8.GetString(field[..length])
+            : throw new InvalidDataException("A text is longer than its field");
 
     static DateTime DecodeTime(long binary)
     {

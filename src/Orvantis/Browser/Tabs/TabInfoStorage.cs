@@ -2,7 +2,9 @@ using System.Collections.ObjectModel;
 
 namespace Orvantis.WebBrowser;
 
-/// <summary>A list of tabs or of visited pages that can be saved and read back. Sessions and their details are not saved.</summary>
+/// <summary>
+/// A list of tabs or of visited pages that can be saved and read back. Sessions and their details are not saved.
+/// </summary>
 /// <param name="errorCallback">Told why an operation gave false.</param>
 public sealed class TabInfoStorage(Action<string>? errorCallback = null) : Collection<TabInfo>
 {

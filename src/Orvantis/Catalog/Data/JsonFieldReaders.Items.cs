@@ -34,7 +34,8 @@ public static partial class JsonFieldReaders
     }
 
     /// <summary>A playlist of a YouTube channel; null after a failure.</summary>
-    public static RemoteVideoItemDescription? ToYoutubePlaylistItemDescription(this JToken? videoObject, Action<string>? onError = null) =>
+    public static RemoteVideoItemDescription? ToYoutubePlaylistItemDescription(
+        this JToken? videoObject, Action<string>? onError = null) =>
         Reporting(onError, () => ReadYoutube(videoObject, videoObject.GetString("id"), PlaylistThumbnails));
 
     /// <summary>A YouTube search result; null after a failure.</summary>

@@ -25,7 +25,9 @@ public static class Tools
         return StereoVideoType.Mono;
     }
 
-    /// <summary>A JSON object as a payload table. Booleans and nulls are left out; texts in arrays keep their quotation marks.</summary>
+    /// <summary>
+    /// A JSON object as a payload table. Booleans and nulls are left out; texts in arrays keep their quotation marks.
+    /// </summary>
     public static Dictionary<string, object?> FromJson(JObject? json, IEnumerable<string>? exclude = null)
     {
         var table = new Dictionary<string, object?>();
@@ -36,7 +38,9 @@ public static class Tools
         return table;
     }
 
-    /// <summary>A value of a type that has no JSON form is left out; so is one that fails to convert, which is reported.</summary>
+    /// <summary>
+    /// A value of a type that has no JSON form is left out; so is one that fails to convert, which is reported.
+    /// </summary>
     public static JObject? TableToJson(IDictionary? table, Action<string>? onError = null)
     {
         if (table is null) return null;
@@ -56,7 +60,8 @@ public static class Tools
         return json;
     }
 
-    public static string SerializeToJson(IDictionary? table, Action<string>? onError = null) => Json.Write(TableToJson(table, onError));
+    public static string SerializeToJson(IDictionary? table, Action<string>? onError = null) =>
+        Json.Write(TableToJson(table, onError));
 
     /// <summary>The id under which a page is stored. Saved tabs and history carry these, so the odd digits must stay.</summary>
     public static string GenerateArticleIdByUrl(string url)

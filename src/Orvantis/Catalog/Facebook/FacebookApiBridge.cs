@@ -37,12 +37,14 @@ public sealed class FacebookApiBridge(FacebookRequests requests) : ServerApiBrid
         }
     }
 
-    public override void RequestPlaylists(PlaylistRequestParams parameters, VideosCallback? statusCallback) => throw Unsupported();
+    public override void RequestPlaylists(PlaylistRequestParams parameters, VideosCallback? statusCallback) =>
+        throw Unsupported();
 
     public override void RequestListOfVideos(VideoByPlaylistRequestParams parameters, VideosCallback? statusCallback) =>
         throw Unsupported();
 
-    public override void RequestStream(StreamRequestParams parameters, Action<StreamRequestResult>? statusCallback) => throw Unsupported();
+    public override void RequestStream(StreamRequestParams parameters, Action<StreamRequestResult>? statusCallback) =>
+        throw Unsupported();
 
     protected override void GetVideoByProvider(string? query, int count, int type, string? tag, VideosCallback? statusCallback) =>
         throw Unsupported();

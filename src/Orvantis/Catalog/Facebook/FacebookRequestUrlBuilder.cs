@@ -9,11 +9,12 @@ public sealed class FacebookRequestUrlBuilder(HubSettings settings)
     public string BuildGetStreamsByHtmlRequest(string videoId, string userId) =>
         Site($"{Uri.EscapeDataString(userId)}/videos/{Uri.EscapeDataString(videoId)}/").Build();
 
-    public string BuildGetStreamsByApiRequest(string videoId, string token) => RequestUrlBuilder.ForBaseUrl(settings.FacebookGraphUrl)
-        .ForResource($"v2.8/{Uri.EscapeDataString(videoId)}")
-        .WithParameter("fields", "source")
-        .WithParameter("token", Uri.EscapeDataString(token))
-        .Build();
+    public string BuildGetStreamsByApiRequest(string videoId, string token) =>
+        RequestUrlBuilder.ForBaseUrl(settings.FacebookGraphUrl)
+            .ForResource($"v2.8/{Uri.EscapeDataString(videoId)}")
+            .WithParameter("fields", "source")
+            .WithParameter("token", Uri.EscapeDataString(token))
+            .Build();
 
     RequestUrlBuilder Site(string path) => RequestUrlBuilder.ForBaseUrl(settings.FacebookSiteUrl).ForResource(path);
 }

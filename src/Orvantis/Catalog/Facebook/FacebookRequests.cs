@@ -71,22 +71,26 @@ public sealed partial class FacebookRequests : BaseRequests
     }
 
     public static Streams GetStreamsByFallbackUriList(string html) => Playable(FallbackEntry.Matches(html).Select(entry =>
-        (FallbackAddress.Match(entry.Value).Groups[1].Value.Replace("amp;", ""), FallbackLabel.Match(entry.Value).Groups[1].Value)));
+        (FallbackAddress.Match(entry.Value).Groups[1].Value.Replace("amp;", ""),
+            FallbackLabel.Match(entry.Value).Groups[1].Value)));
 
     public static void PopulateStreamListByHtml(string data, Streams resultingList) =>
-        resultingList.AddRange(GetStreamsByQualityLabel(data) is { Count: > 0 } streams ? streams : GetStreamsByFallbackUriList(data));
+        resultingList.AddRange(
+            GetStreamsByQualityLabel(data) is { Count: > 0 } streams ? streams : GetStreamsByFallbackUriList(data));
 
     public static void PopulateStreamListByApi(JToken data, Streams resultingList) =>
         resultingList.AddRange(Playable([((data as JObject)?.GetString("source") ?? "", "Standart")]));
 
     public void GetVideos(
-        string keywords, Action? onBeforeRequest, Action<List<RemoteVideoItemDescription>>? onAfterRequest, Action<string>? onError) =>
+        string keywords, Action? onBeforeRequest, Action<List<RemoteVideoItemDescription>>? onAfterRequest,
+        Action<string>? onError) =>
         GetPage(_urlBuilder.BuildGetVideosRequest(keywords), onBeforeRequest,
             html => onAfterRequest?.Invoke(GetVideosByQuotes(html)), onError);
 
     /// <summary>Calls <paramref name="onBeforeRequest"/> once for each source that it tries.</summary>
     public void GetStreams(
-        string videoId, string? userId, string? token, Action? onBeforeRequest, Action<Streams>? onAfterRequest, Action<string>? onError)
+        string videoId, string? userId, string? token, Action? onBeforeRequest, Action<Streams>? onAfterRequest,
+        Action<string>? onError)
     {
         GetStreamsByHtml(videoId, userId, onBeforeRequest, Read, onError);
 

@@ -19,11 +19,18 @@ public sealed class GeneralFetcher : IFetcher
     static FetchResponse Exec(FetchRequest request, string method, byte[]? body)
     {
         if (!Addresses.IsWeb(request.Url)) throw new ArgumentException("Only absolute http and https addresses can be fetched");
-        var web = new WebRequest(request.Url) { Method = method, Body = body, Headers = { ["Content-Type"] = "application/json" } };
+        var web = new WebRequest(request.Url)
+        {
+            Method = method,
+            Body = body,
+            Headers = { ["Content-Type"] = "application/json" },
+        };
         foreach (var (name, value) in request.Headers ?? []) web.Headers[name] = value;
 
         var response = web.SendAsync().GetAwaiter().GetResult();
-        return response.IsNetworkError ? new(request, "Timeout Occured", FetchResponse.NoResponse, []) : ReadResult(response, request);
+        return response.IsNetworkError
+            ? new(request, "Timeout Occured", FetchResponse.NoResponse, [])
+            : ReadResult(response, request);
     }
 
     static FetchResponse ReadResult(WebResponse response, FetchRequest request)

@@ -5,8 +5,12 @@ namespace Orvantis.Catalog;
 /// <summary>A blocking HTTP client, for worker threads only.</summary>
 public interface IFetcher
 {
-    /// <summary>An error status is a response like any other; no response at all has <see cref="FetchResponse.NoResponse"/>.</summary>
-    /// <exception cref="ArgumentException">The verb is not GET or POST, or the address is not an absolute http or https one.</exception>
+    /// <summary>
+    /// An error status is a response like any other; no response at all has <see cref="FetchResponse.NoResponse"/>.
+    /// </summary>
+    /// <exception cref="ArgumentException">
+    /// The verb is not GET or POST, or the address is not an absolute http or https one.
+    /// </exception>
     FetchResponse Fetch(FetchRequest request);
 }
 

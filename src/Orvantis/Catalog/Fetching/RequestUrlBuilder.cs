@@ -28,7 +28,8 @@ public sealed class RequestUrlBuilder
     }
 
     /// <summary>Leaves out a null value, but not an empty text.</summary>
-    public RequestUrlBuilder WithOptionalParameter(string name, object? value) => WithConditionalParameter(name, value, value is not null);
+    public RequestUrlBuilder WithOptionalParameter(string name, object? value) =>
+        WithConditionalParameter(name, value, value is not null);
 
     public RequestUrlBuilder WithConditionalParameter(string name, object? value, bool condition) =>
         condition ? WithParameter(name, value) : this;

@@ -30,7 +30,9 @@ public abstract class AbstractVideoMenu(MenuView<VideoElementButton> view) : Abs
 
     protected virtual void Choose(RemoteVideoItemDescription item) => _navigation.OpenVideoPlayerWindow(item);
 
-    /// <summary>The list is to show something else: it forgets what it has and what it waits for, and loads its first page.</summary>
+    /// <summary>
+    /// The list is to show something else: it forgets what it has and what it waits for, and loads its first page.
+    /// </summary>
     protected void Restart()
     {
         (_latest, HasWholeList) = (null, false);

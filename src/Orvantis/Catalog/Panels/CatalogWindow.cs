@@ -1,7 +1,8 @@
 namespace Orvantis.Catalog;
 
 /// <summary>The parts of the scene that every catalog window has.</summary>
-public sealed record CatalogWindowView(MenuView<VideoElementButton> Menu, Transform BottomPanelTransform, SimpleTutorialView Tutorial);
+public sealed record CatalogWindowView(
+    MenuView<VideoElementButton> Menu, Transform BottomPanelTransform, SimpleTutorialView Tutorial);
 
 /// <summary>A window that is one catalog list, with Back under it and the video tutorial on the first visit.</summary>
 public abstract class CatalogWindow(CatalogWindowView view) : AbstractVideoMenu(view.Menu), IWindow, IModalContainedWindow

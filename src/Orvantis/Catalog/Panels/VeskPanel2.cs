@@ -110,19 +110,21 @@ public sealed class VeskPanel2(MenuView<VideoElementButton> view) : AbstractVide
         if (request.Refuses(Setup.ContentServer)) return;
         SocialApi.RequestVesk(
             request.Page, PerPage, _configuration.OrvantisSafeFilter ? $"age:$lt:18,{SourceFilter}" : SourceFilter,
-            (videos, pages) => request.Complete(videos, _configuration.EnableVeskPageLimit ? _configuration.VeskPageLimit : pages),
+            (videos, pages) =>
+                request.Complete(videos, _configuration.EnableVeskPageLimit ? _configuration.VeskPageLimit : pages),
             _reactionsFilter, "-trending", request.Fail, Trending);
     }
 
-    void Search(ListRequest request) => (Source == VideoSource.Youku ? YoukuApiBridge : YoutubeApiBridge).RequestCompositedVideolist(
-        new()
-        {
-            Count = MaxItems,
-            Fields = "icon, title, metaTags, viewCount, score",
-            Query = _keywordFilter,
-            Type = VideoKind.Panoramic,
-            Filter = SourceFilter,
-            Tag = "360",
-        },
-        request.OrFail("Request videos by keyword failed"));
+    void Search(ListRequest request) =>
+        (Source == VideoSource.Youku ? YoukuApiBridge : YoutubeApiBridge).RequestCompositedVideolist(
+            new()
+            {
+                Count = MaxItems,
+                Fields = "icon, title, metaTags, viewCount, score",
+                Query = _keywordFilter,
+                Type = VideoKind.Panoramic,
+                Filter = SourceFilter,
+                Tag = "360",
+            },
+            request.OrFail("Request videos by keyword failed"));
 }

@@ -37,7 +37,8 @@ public abstract class VideoListWindow(CatalogWindowView view, SearchHeader heade
         new VideoByPlaylistRequestParams { PlaylistId = PlaylistId, Count = MaxItems },
         request.OrFail($"Failed to load videos for playlist {PlaylistId}"));
 
-    protected void RequestComposite(IRemoteVideoSourceApiBridge bridge, ListRequest request, CompositedVideolistRequestParams what) =>
+    protected void RequestComposite(
+        IRemoteVideoSourceApiBridge bridge, ListRequest request, CompositedVideolistRequestParams what) =>
         bridge.RequestCompositedVideolist(
             what with { Count = MaxItems, Fields = "icon, title, metaTags" },
             request.OrFail($"Failed to load videos by keyword {Keyword}"));

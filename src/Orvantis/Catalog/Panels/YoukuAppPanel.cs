@@ -8,7 +8,12 @@ public enum YoukuAppKind { YoukuApp, YoukuApp360, YoukuApp3D }
 public sealed class YoukuAppPanel(CatalogWindowView view, SearchHeader header, YoukuApiBridge apiBridge, YoukuAppKind appKind)
     : VideoListWindow(view, header)
 {
-    static readonly CompositedVideolistRequestParams Search = new() { Type = VideoKind.Panoramic, Filter = "source:youku", Tag = "360" };
+    static readonly CompositedVideolistRequestParams Search = new()
+    {
+        Type = VideoKind.Panoramic,
+        Filter = "source:youku",
+        Tag = "360",
+    };
 
     protected override float AnimationDuration => 0.4f;
 

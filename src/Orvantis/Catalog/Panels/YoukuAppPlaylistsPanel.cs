@@ -8,8 +8,10 @@ public sealed class YoukuAppPlaylistsPanel(CatalogWindowView view, IRemoteVideoS
 
     public void NavigateAppsToPlaylist(YoukuAppKind kind, RemoteVideoItemDescription playlist)
     {
-        if (kind == YoukuAppKind.YoukuApp3D) Navigation.OpenYoukuAppsVideoList3D(playlist.Id, "", CleanTitle(playlist.Title));
-        else if (kind == YoukuAppKind.YoukuApp360) Navigation.OpenYoukuAppsVideoList360(playlist.Id, "", CleanTitle(playlist.Title));
+        if (kind == YoukuAppKind.YoukuApp3D)
+            Navigation.OpenYoukuAppsVideoList3D(playlist.Id, "", CleanTitle(playlist.Title));
+        else if (kind == YoukuAppKind.YoukuApp360)
+            Navigation.OpenYoukuAppsVideoList360(playlist.Id, "", CleanTitle(playlist.Title));
     }
 
     protected override void Load(ListRequest request)

@@ -5,7 +5,8 @@ namespace Orvantis.Catalog;
 public enum YoutubeAppKind { YoutubeApp, YoutubeApp360, YoutubeApp3D, YoutubeEditorsChoice, YoutubeVeskChoice }
 
 /// <summary>A window of YouTube videos. It keeps its list until it is given another playlist or keyword.</summary>
-public sealed class YoutubeAppPanel(CatalogWindowView view, SearchHeader header, YoutubeAPIBridge apiBridge, YoutubeAppKind appKind)
+public sealed class YoutubeAppPanel(
+    CatalogWindowView view, SearchHeader header, YoutubeAPIBridge apiBridge, YoutubeAppKind appKind)
     : VideoListWindow(view, header)
 {
     static readonly CompositedVideolistRequestParams Best = new() { Sort = "-score", Filter = "source:youtube" };

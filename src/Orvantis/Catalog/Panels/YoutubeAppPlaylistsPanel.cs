@@ -1,7 +1,8 @@
 namespace Orvantis.Catalog;
 
 /// <summary>The playlists of the YouTube channel that is set for one kind of video.</summary>
-public sealed class YoutubeAppPlaylistsPanel(CatalogWindowView view, IRemoteVideoSourceApiBridge apiBridge, YoutubeAppKind appKind)
+public sealed class YoutubeAppPlaylistsPanel(
+    CatalogWindowView view, IRemoteVideoSourceApiBridge apiBridge, YoutubeAppKind appKind)
     : PlaylistsWindow(view)
 {
     (string Setting, string Id) Channel => appKind switch
@@ -10,7 +11,8 @@ public sealed class YoutubeAppPlaylistsPanel(CatalogWindowView view, IRemoteVide
         YoutubeAppKind.YoutubeApp3D => (nameof(HubSettings.YoutubeChannel3D), Platform.Settings.YoutubeChannel3D),
         YoutubeAppKind.YoutubeEditorsChoice =>
             (nameof(HubSettings.YoutubeChannelEditorsChoice), Platform.Settings.YoutubeChannelEditorsChoice),
-        YoutubeAppKind.YoutubeVeskChoice => (nameof(HubSettings.YoutubeChannelVeskChoice), Platform.Settings.YoutubeChannelVeskChoice),
+        YoutubeAppKind.YoutubeVeskChoice =>
+            (nameof(HubSettings.YoutubeChannelVeskChoice), Platform.Settings.YoutubeChannelVeskChoice),
         _ => ("", ""),
     };
 
@@ -20,7 +22,8 @@ public sealed class YoutubeAppPlaylistsPanel(CatalogWindowView view, IRemoteVide
         {
             YoutubeAppKind.YoutubeApp360 => Navigation.OpenYoutubeAppsVideoList360,
             YoutubeAppKind.YoutubeApp3D => Navigation.OpenYoutubeAppsVideoList3D,
-            YoutubeAppKind.YoutubeEditorsChoice or YoutubeAppKind.YoutubeVeskChoice => Navigation.OpenYoutubeAppsVideoListEditorChoice,
+            YoutubeAppKind.YoutubeEditorsChoice or YoutubeAppKind.YoutubeVeskChoice =>
+                Navigation.OpenYoutubeAppsVideoListEditorChoice,
             _ => null,
         };
         open?.Invoke(playlist.Id, "", CleanTitle(playlist.Title));

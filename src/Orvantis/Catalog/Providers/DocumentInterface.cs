@@ -17,13 +17,15 @@ public sealed class DocumentInterface(IDocument htmlDocument) : IDocumentInterfa
 {
     static readonly string[] PossibleImageUrlAttributeNames = ["src", "data-src"];
 
-    public IEnumerable<string> GetLinksByCssQuery(string query) => WithAttributes(query).Select(link => link.GetAttribute("href") ?? "");
+    public IEnumerable<string> GetLinksByCssQuery(string query) =>
+        WithAttributes(query).Select(link => link.GetAttribute("href") ?? "");
 
     public IEnumerable<string> GetTitlesByCssQuery(string query) =>
         htmlDocument.QuerySelectorAll(query).Select(title => title.TextContent);
 
     public IEnumerable<string> GetImagesByCssQuery(string query) => WithAttributes(query)
-        .Select(image => PossibleImageUrlAttributeNames.Select(name => image.GetAttribute(name)).FirstOrDefault(Addresses.IsWeb) ?? "");
+        .Select(image =>
+            PossibleImageUrlAttributeNames.Select(name => image.GetAttribute(name)).FirstOrDefault(Addresses.IsWeb) ?? "");
 
     IEnumerable<IElement> WithAttributes(string query) =>
         htmlDocument.QuerySelectorAll(query).Where(element => element.Attributes.Length > 0);

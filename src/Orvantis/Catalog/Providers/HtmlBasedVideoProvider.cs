@@ -13,7 +13,8 @@ public sealed class HtmlBasedVideoProvider(HtmlSiteProviderConfigData configData
     /// <param name="page">From 1.</param>
     public List<VideoItemData> GetVideos(uint page)
     {
-        var document = crawler.GetListPage(page) ?? throw new HttpRequestException($"Page {page} of the site could not be loaded");
+        var document = crawler.GetListPage(page)
+            ?? throw new HttpRequestException($"Page {page} of the site could not be loaded");
         return
         [
             .. document.GetLinksByCssQuery(configData.LinksCssSelector).ZipThree(
@@ -31,7 +32,8 @@ public interface ISiteCrawler
     uint? GetPagesCount();
 }
 
-public sealed class SiteCrawler(HtmlSiteProviderConfigData configData, IHtmlDocumentTransport htmlDocumentTransport) : ISiteCrawler
+public sealed class SiteCrawler(HtmlSiteProviderConfigData configData, IHtmlDocumentTransport htmlDocumentTransport)
+    : ISiteCrawler
 {
     public IDocumentInterface? GetListPage(uint pageNumber) =>
         htmlDocumentTransport.GetDocumentByUrl(configData.PaginationUrlTemplate.Replace("{0}", $"{pageNumber}"));

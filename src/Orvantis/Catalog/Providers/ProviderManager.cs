@@ -23,13 +23,15 @@ public sealed class ProviderManager(IFetcher fetcher) : IProviderManager
         if (Setup.Needs((nameof(HubSettings.StaticBaseUrl), Addresses.IsTrusted(server) ? server : null)) is { } hint)
             return Promise.Rejected<List<ProviderConfig>>(new InvalidOperationException(hint));
 
-        return AsyncManager.ExecuteOnAnotherThread(() => Download(Addresses.Join(server, FilePath))).Map(configs => _configs = configs);
+        return AsyncManager.ExecuteOnAnotherThread(() => Download(Addresses.Join(server, FilePath)))
+            .Map(configs => _configs = configs);
     }
 
     public IPromise<List<VideoItemData>> RequestVideoByProvider(ProviderConfig providerConfig, int page) =>
         providerConfig is HtmlBasedProviderConfig { ConfigData: var site }
             ? AsyncManager.ExecuteOnAnotherThread(() =>
-                new HtmlBasedVideoProvider(site, new SiteCrawler(site, new HtmlDocumentTransport())).GetVideos(checked((uint)page) + 1))
+                new HtmlBasedVideoProvider(site, new SiteCrawler(site, new HtmlDocumentTransport()))
+                    .GetVideos(checked((uint)page) + 1))
             : Promise.Rejected<List<VideoItemData>>(new ArgumentException("Unsupported provider config format"));
 
     List<ProviderConfig> Download(string url) =>

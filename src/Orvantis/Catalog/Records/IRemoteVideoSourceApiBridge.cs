@@ -9,9 +9,11 @@ public interface IRemoteVideoSourceApiBridge
     /// <summary>Each item stands for a playlist.</summary>
     void RequestPlaylists(PlaylistRequestParams parameters, Action<RequestResult<RemoteVideoItemDescription>>? callback);
 
-    void RequestListOfVideos(VideoByPlaylistRequestParams parameters, Action<RequestResult<RemoteVideoItemDescription>>? callback);
+    void RequestListOfVideos(
+        VideoByPlaylistRequestParams parameters, Action<RequestResult<RemoteVideoItemDescription>>? callback);
 
-    void RequestListOfVideos(VideoByKeywordsRequestParams parameters, Action<RequestResult<RemoteVideoItemDescription>>? callback);
+    void RequestListOfVideos(
+        VideoByKeywordsRequestParams parameters, Action<RequestResult<RemoteVideoItemDescription>>? callback);
 
     /// <summary>Asks for the playable variants of a video.</summary>
     void RequestVideo(VideoRequestParams parameters, Action<RequestResult<VideoStream>>? callback);

@@ -39,7 +39,8 @@ public sealed class VideoUrlParameterParser
         foreach (var name in DurationNames)
         {
             var text = _parameters.GetValues(name)?[0];
-            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && float.IsFinite(seconds))
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+                && float.IsFinite(seconds))
                 return (long)seconds * 1000;
         }
         return 0;

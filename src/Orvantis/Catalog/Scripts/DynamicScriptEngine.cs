@@ -41,7 +41,11 @@ public sealed class DynamicScriptEngine(IEnumerable<IDynamicScriptCommandHandler
     {
         var limits = ScriptLimits.Of(engine);
         ScriptExecResult result = null!;
-        var run = new Thread(() => result = Run(engine, script, paramsObject), StackBytes) { Name = "Script", IsBackground = true };
+        var run = new Thread(() => result = Run(engine, script, paramsObject), StackBytes)
+        {
+            Name = "Script",
+            IsBackground = true,
+        };
         run.Start();
         if (run.Join(ScriptLimits.RunTime)) return result;
         limits?.Abort();
@@ -94,7 +98,8 @@ public sealed class DynamicScriptEngine(IEnumerable<IDynamicScriptCommandHandler
         JsValue Execute(JsValue command)
         {
             if (command.IsNull()) return Warn("Global.execute called with null as argument");
-            if (Stringify(engine, command) is not { } json) return Warn($"JS object {command} cannot be transformed to JSON object");
+            if (Stringify(engine, command) is not { } json)
+                return Warn($"JS object {command} cannot be transformed to JSON object");
             if (command is not ObjectInstance body || !body.HasOwnProperty("name"))
                 throw new DynamicScriptEngineException("Command is malformed");
 

@@ -10,7 +10,8 @@ public abstract class FetcherScriptedBase(IDynamicScriptEngine scriptEngine, IRe
     {
         var script = scriptLoader.GetScriptForSource(StreamsScriptName);
         var result = scriptEngine.Exec(script, new Dictionary<string, object?> { ["videoId"] = id });
-        if (result is ErrorExecResult error) throw new DynamicScriptEngineException($"{error.FailedCommand}: {error.ErrorMessage}");
+        if (result is ErrorExecResult error)
+            throw new DynamicScriptEngineException($"{error.FailedCommand}: {error.ErrorMessage}");
         return StreamList.Parse(((SuccessExecResult)result).ResultContextJSON).VideoItems;
     }
 

@@ -2,7 +2,9 @@ using Interpreter = Jint.Engine;
 
 namespace Orvantis.Catalog;
 
-/// <summary>Interpreters that are ready for a script. Each keeps its global scope from run to run. Any thread may use the pool.</summary>
+/// <summary>
+/// Interpreters that are ready for a script. Each keeps its global scope from run to run. Any thread may use the pool.
+/// </summary>
 public static class JSEnginePool
 {
     public const int InitialEngineCount = 16;

@@ -69,6 +69,9 @@ public sealed class RemoteScriptLoader(IFetcher fetcher) : IRemoteScriptLoader
     {
         var response = fetcher.Fetch(new FetchRequest("GET", url, null, null));
         if (response.ResponseStatus is < 200 or > 299 || !TryParse(response.ResponseText, out var remote)) return;
-        _scriptItems = remote.Where(script => script.Value is not null).UnionBy(_scriptItems, script => script.Key).ToDictionary();
+        _scriptItems = remote
+            .Where(script => script.Value is not null)
+            .UnionBy(_scriptItems, script => script.Key)
+            .ToDictionary();
     }
 }

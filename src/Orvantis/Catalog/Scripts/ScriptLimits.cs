@@ -25,7 +25,10 @@ public sealed class ScriptLimits : Constraint
 
     public static Interpreter CreateInterpreter() => new(options =>
     {
-        options.Constraint(new ScriptLimits()).LimitMemory(MaxAllocatedBytes).LimitRecursion(MaxRecursion).MaxArraySize(MaxArrayLength);
+        options.Constraint(new ScriptLimits())
+            .LimitMemory(MaxAllocatedBytes)
+            .LimitRecursion(MaxRecursion)
+            .MaxArraySize(MaxArrayLength);
         options.Constraints.StackOverflowGuard = true;
         options.Json.MaxParseDepth = MaxJsonDepth;
     });

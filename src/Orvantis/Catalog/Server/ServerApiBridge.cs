@@ -5,7 +5,9 @@ using VideosCallback = System.Action<Orvantis.Catalog.RequestResult<Orvantis.Cat
 
 namespace Orvantis.Catalog;
 
-/// <summary>The base of every video source: the lists of the content server, alone or completed by the source's own search.</summary>
+/// <summary>
+/// The base of every video source: the lists of the content server, alone or completed by the source's own search.
+/// </summary>
 public abstract class ServerApiBridge : InjectedBehaviour, IRemoteVideoSourceApiBridge
 {
     protected const string NoKeywords = "Couldn't load videos for empty keywords";
@@ -19,7 +21,9 @@ public abstract class ServerApiBridge : InjectedBehaviour, IRemoteVideoSourceApi
     /// <summary>What the source's own lists lack; see <see cref="Setup"/>.</summary>
     protected virtual string? SetupHint => null;
 
-    /// <summary>The server's items come first. One that the provider also found takes its title, picture and view count.</summary>
+    /// <summary>
+    /// The server's items come first. One that the provider also found takes its title, picture and view count.
+    /// </summary>
     public static Videos? MergeVideos(Videos? serverList, Videos? providerList, int maxItems)
     {
         var limit = maxItems > 0 ? maxItems : int.MaxValue;
@@ -102,7 +106,8 @@ public abstract class ServerApiBridge : InjectedBehaviour, IRemoteVideoSourceApi
             .AddOptionalParameter("reactions", parameters.Reactions)
             .AddOptionalParameter("trending", AtLeast(0, parameters.Trending))
             .AddOptionalParameter("q", parameters.Query);
-        report.Follow(ReadPage(request).Map(page => page ?? throw new FormatException("The server's page could not be read")), "");
+        report.Follow(
+            ReadPage(request).Map(page => page ?? throw new FormatException("The server's page could not be read")), "");
     }
 
     /// <summary>The source's own search, which completes a composite list.</summary>
@@ -117,7 +122,8 @@ public abstract class ServerApiBridge : InjectedBehaviour, IRemoteVideoSourceApi
 
     static IPromise<Videos?> ReadPage(INetworkingRequest request) => request.PerformUnchecked().Map(response => response.IsSuccess
         ? ParseResourcesVideo(response.JSON ?? Json.Parse<JToken>(response.PlainText))
-        : throw new RequestExecutionException($"Error occured. The code is {response.Code}. \n Error message says: {response.Error}"));
+        : throw new RequestExecutionException(
+            $"Error occured. The code is {response.Code}. \n Error message says: {response.Error}"));
 
     static RemoteVideoItemDescription ReadItem(JObject json) => new RemoteVideoItemDescription
     {

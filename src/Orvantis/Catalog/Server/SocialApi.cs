@@ -5,7 +5,9 @@ using Orvantis.Player;
 
 namespace Orvantis.Catalog;
 
-/// <summary>The content server's curated feed. Callbacks come on the main thread, with one page and the number of pages.</summary>
+/// <summary>
+/// The content server's curated feed. Callbacks come on the main thread, with one page and the number of pages.
+/// </summary>
 public sealed partial class SocialApi(INetworkingManager? networking)
 {
     const string Resource = "v4/resources/by-source/videosVesk";
@@ -34,13 +36,14 @@ public sealed partial class SocialApi(INetworkingManager? networking)
             .AddConditionalParameter(perPage > 0, "per_page", Digits(perPage))
             .AddOptionalParameter("reactions", reactions)
             .AddOptionalParameter("trending", trending?.ToString())
-            .Perform(response => Read(response, items => FeedItem.ParseItems(items, response.GetDelta()), perPage, success, failure));
+            .Perform(response =>
+                Read(response, items => FeedItem.ParseItems(items, response.GetDelta()), perPage, success, failure));
     }
 
     /// <inheritdoc cref="RequestFeed"/>
     public void RequestVesk(
-        int page, int perPage, string filter, Action<List<RemoteVideoItemDescription>, int>? onSuccess, IEnumerable<string>? reactions,
-        string sort, Action<string>? onFailure, bool isTrending)
+        int page, int perPage, string filter, Action<List<RemoteVideoItemDescription>, int>? onSuccess,
+        IEnumerable<string>? reactions, string sort, Action<string>? onFailure, bool isTrending)
     {
         Start(onFailure)?
             .SetAuthType(string.IsNullOrEmpty(networking!.Token) ? AuthType.None : AuthType.Token)
@@ -60,7 +63,8 @@ public sealed partial class SocialApi(INetworkingManager? networking)
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    static void Read<T>(Responce response, Func<JArray, T> read, int perPage, Action<T, int>? onSuccess, Action<string>? onFailure)
+    static void Read<T>(
+        Responce response, Func<JArray, T> read, int perPage, Action<T, int>? onSuccess, Action<string>? onFailure)
     {
         if (response.Code == 0 || response is { IsSuccess: true, JSON: not JArray }) onFailure?.Invoke(LoadFailure);
         else
@@ -82,7 +86,9 @@ public sealed partial class SocialApi(INetworkingManager? networking)
         {
             Title = json.GetString("title"),
             Icon = json.GetString("previewUrl"),
-            SchemeId = YoukuAddress.Match(url) is { Success: true } youku ? $"youku:{youku.Groups[1]}" : $"youtube:{ExtactVideoId(url)}",
+            SchemeId = YoukuAddress.Match(url) is { Success: true } youku
+                ? $"youku:{youku.Groups[1]}"
+                : $"youtube:{ExtactVideoId(url)}",
             Duration = duration,
             StereoMode = video.StereoMode,
             IsPanoramic = isPanoramic,

@@ -11,7 +11,8 @@ public sealed class YoukuRequestUrlBuilder(HubSettings settings)
 
     public string BuildGetTrendingRequest() => Build("searches/video/by_tag.json", "tag", "3D", 100);
 
-    public string BuildGetPlaylistsForUserRequest(string userId, int count) => Build("playlists/by_user.json", "user_id", userId, count);
+    public string BuildGetPlaylistsForUserRequest(string userId, int count) =>
+        Build("playlists/by_user.json", "user_id", userId, count);
 
     public string BuildGetVideosByPlaylistIdRequest(string playlistId, int count) =>
         Build("playlists/videos.json", "playlist_id", playlistId, count);

@@ -3,7 +3,9 @@ using Videos = System.Collections.Generic.List<Orvantis.Catalog.RemoteVideoItemD
 
 namespace Orvantis.Catalog;
 
-/// <summary>The open API. After an answer that is unreadable part-way, a request reports the error and then what was read.</summary>
+/// <summary>
+/// The open API. After an answer that is unreadable part-way, a request reports the error and then what was read.
+/// </summary>
 public sealed class YoukuRequests : BaseRequests
 {
     readonly YoukuRequestUrlBuilder _urlBuilder = new(Platform.Settings);
@@ -30,7 +32,8 @@ public sealed class YoukuRequests : BaseRequests
 
     public void GetVideosByPlaylistId(
         string playlistId, int count, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError) =>
-        GetList(_urlBuilder.BuildGetVideosByPlaylistIdRequest(playlistId, count), AllVideos, onBeforeRequest, onAfterRequest, onError);
+        GetList(_urlBuilder.BuildGetVideosByPlaylistIdRequest(playlistId, count), AllVideos,
+            onBeforeRequest, onAfterRequest, onError);
 
     static RemoteVideoItemDescription Video(JToken json) => JsonFieldReaders.ToVideoItemDescription(json, null);
 
@@ -44,14 +47,16 @@ public sealed class YoukuRequests : BaseRequests
         var prefix = type switch { 1 => "3D", 2 => "360", 3 => "180", 4 => "270", _ => null };
         return Elements(answer, "playlists")
             .Select(playlist => JsonFieldReaders.ToPlaylistItemDescription(playlist, null))
-            .Where(playlist => prefix is not null && playlist.Title?.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) == true);
+            .Where(playlist =>
+                prefix is not null && playlist.Title?.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) == true);
     }
 
     void GetList(
         string address, Func<JToken, IEnumerable<RemoteVideoItemDescription>> read,
         Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError)
     {
-        if (!Refuse(Setup.Youku, onError)) AsyncManager.EvaluateRoutine(GetRequestRoutine(address, onBeforeRequest, Read, onError));
+        if (!Refuse(Setup.Youku, onError))
+            AsyncManager.EvaluateRoutine(GetRequestRoutine(address, onBeforeRequest, Read, onError));
 
         void Read(JToken answer)
         {

@@ -34,7 +34,8 @@ public sealed class YoutubeAPIBridge(YoutubeRequests requests) : ScriptedSourceB
         if (report.Refuses(SetupHint, parameters.Keywords, NoKeywords)) return;
         report.Loading();
         report.Follow(
-            Search(parameters.Keywords, parameters.Count, parameters.VideoType), "Error occured when loading videos for keywords: ");
+            Search(parameters.Keywords, parameters.Count, parameters.VideoType),
+            "Error occured when loading videos for keywords: ");
     }
 
     protected override void GetVideoByProvider(string? query, int count, int type, string? tag, VideosCallback? statusCallback)

@@ -1,6 +1,8 @@
 namespace Orvantis.Catalog;
 
-/// <summary>Asks whether to open the last requested video in the system's browser. While it is shown, no other button reacts.</summary>
+/// <summary>
+/// Asks whether to open the last requested video in the system's browser. While it is shown, no other button reacts.
+/// </summary>
 public sealed class YoutubeLinkOpener(Label videoName, VRButton noButton, VRButton yesButton) : Component
 {
     List<VRButton> _buttonsVR = [];
@@ -41,7 +43,8 @@ public sealed class YoutubeLinkOpener(Label videoName, VRButton noButton, VRButt
         (_buttonsVR, _animateOnFocus) = ([], []);
     }
 
-    bool IsOwn(Component component) => component.SceneObject == noButton.SceneObject || component.SceneObject == yesButton.SceneObject;
+    bool IsOwn(Component component) =>
+        component.SceneObject == noButton.SceneObject || component.SceneObject == yesButton.SceneObject;
 
     void BlockOthers(bool blocked)
     {
@@ -59,7 +62,8 @@ public sealed class YoutubeLinkOffer(VRButton button, YoutubeLinkOpener opener) 
 
     protected override void OnEnable() => YoutubeApi.I?.UnplayableVideoName = null;
 
-    protected override void OnLateUpdate() => button.SceneObject.SetActive(VideoName is not null && !opener.SceneObject.ActiveSelf);
+    protected override void OnLateUpdate() =>
+        button.SceneObject.SetActive(VideoName is not null && !opener.SceneObject.ActiveSelf);
 
     protected override void OnDisable() => opener.Hide();
 }

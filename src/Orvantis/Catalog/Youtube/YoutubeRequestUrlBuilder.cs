@@ -25,7 +25,9 @@ public sealed class YoutubeRequestUrlBuilder(HubSettings settings, IRemoteConfig
             .WithParameter("part", "id,snippet")
             .WithParameter("type", "video")
             .WithParameter("q", string.IsNullOrEmpty(keywords) ? "360" : Uri.EscapeDataString(keywords))
-            .WithParameter("fields", "items(id/kind,id/videoId,snippet/title,snippet/thumbnails/high/url,snippet/thumbnails/default/url)")
+            .WithParameter(
+                "fields",
+                "items(id/kind,id/videoId,snippet/title,snippet/thumbnails/high/url,snippet/thumbnails/default/url)")
             .WithConditionalParameter("safeSearch", "strict", configuration.YoutubeSafeFilter)
             .WithParameter("maxResults", maxCount < 1 ? MaxResults : Math.Min(maxCount, MaxResults)),
         nextPageToken);
@@ -36,7 +38,8 @@ public sealed class YoutubeRequestUrlBuilder(HubSettings settings, IRemoteConfig
             .WithParameter("playlistId", Uri.EscapeDataString(playlistId))
             .WithParameter("maxResults", count < 0 ? MaxResults : Math.Min(count, MaxResults))
             .WithParameter(
-                "fields", $"items(kind, id, {SnippetThumbnails}, snippet / resourceId / videoId, snippet / title), nextPageToken"),
+                "fields",
+                $"items(kind, id, {SnippetThumbnails}, snippet / resourceId / videoId, snippet / title), nextPageToken"),
         nextPageToken);
 
     /// <param name="type">1 for 3D; anything else asks for 360 degrees.</param>

@@ -16,7 +16,8 @@ public sealed class YoutubeRequests : BaseRequests
     static readonly Dictionary<string, string> ResultPageHeaders = new()
     {
         ["User-Agent"] =
-            "Mozilla/5.0 (Macintosh; Intel Mac OS X 10_12_5) AppleWebKit/603.2.4 (KHTML, like Gecko) Version/10.1.1 Safari/603.2.4",
+            "Mozilla/5.0 (Macintosh; Intel Mac OS X 10_12_5) AppleWebKit/603.2.4 (KHTML, like Gecko) "
+            + "Version/10.1.1 Safari/603.2.4",
         ["Cookie"] = "PREF=f2=8000000",
         ["Accept-Language"] = "en-US,en;q=0.5,ru;q=0.3",
     };
@@ -54,8 +55,8 @@ public sealed class YoutubeRequests : BaseRequests
 
     /// <summary>Searches the Data API, which knows nothing of <paramref name="type"/>, through all the pages it offers.</summary>
     public void GetVideosByKeyword(
-        string? keywords, int maxCount, int type, Action? onBeforeRequest, Action<Videos>? onAfterRequest, Action<string>? onError,
-        string? nextPageToken = null)
+        string? keywords, int maxCount, int type, Action? onBeforeRequest, Action<Videos>? onAfterRequest,
+        Action<string>? onError, string? nextPageToken = null)
     {
         if (Refuse(Setup.Youtube, onError)) return;
         Videos videos = [];
@@ -63,7 +64,8 @@ public sealed class YoutubeRequests : BaseRequests
         WhenReady(() => Request(nextPageToken, onBeforeRequest));
 
         void Request(string? token, Action? before) =>
-            GetRequest(_urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token), before, Read, onError, ApiHeaders());
+            GetRequest(
+                _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token), before, Read, onError, ApiHeaders());
 
         void Read(JToken answer)
         {
@@ -91,11 +93,12 @@ public sealed class YoutubeRequests : BaseRequests
                 .Select(JsonFieldReaders.ToYoutubeRemoteVideoItemDescriptionFromPlaylist))));
 
     /// <param name="type">0 asks the Data API; 1 reads the result pages for 3D, and anything else those for 360 degrees.</param>
-    public IPromise<Videos> GetVideosByKeywordSync(string? keywords, int maxCount, int type) => Promise.Resolved().Map(() => type == 0
-        ? ReadApiPages(
-            maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token),
-            ApiHeaders(), PopulateVideosByKeyword)
-        : ReadResultPages(keywords, maxCount, type));
+    public IPromise<Videos> GetVideosByKeywordSync(string? keywords, int maxCount, int type) =>
+        Promise.Resolved().Map(() => type == 0
+            ? ReadApiPages(
+                maxCount, token => _urlBuilder.BuildGetGetVideosByKeywordRequest(keywords, maxCount, token),
+                ApiHeaders(), PopulateVideosByKeyword)
+            : ReadResultPages(keywords, maxCount, type));
 
     protected override void OnEnable()
     {

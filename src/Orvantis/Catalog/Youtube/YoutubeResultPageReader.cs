@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Orvantis.Catalog;
 
-/// <summary>Finds the videos on one of the site's result pages: in its links, or else in the data embedded for its scripts.</summary>
+/// <summary>
+/// Finds the videos on one of the site's result pages: in its links, or else in the data embedded for its scripts.
+/// </summary>
 /// <param name="thumbnailOf">Gives the preview address of a video id.</param>
 public sealed partial class YoutubeResultPageReader(Func<string, string> thumbnailOf)
 {
@@ -31,7 +33,8 @@ public sealed partial class YoutubeResultPageReader(Func<string, string> thumbna
             }
             return videos.Count > before;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidCastException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or InvalidCastException or ArgumentException)
         {
             OvLog.e(nameof(YoutubeRequests), error.Message);
             return false;

@@ -23,7 +23,8 @@ public static class ListExt
     public static void ForEachNonAlloc<T>(this AllocSafeListIterator<T> iterator, Action<T>? stepAction) =>
         iterator.ForEachNonAlloc(stepAction, static (action, item) => action?.Invoke(item));
 
-    public static void ForEachNonAlloc<T, TState>(this AllocSafeListIterator<T> iterator, TState state, Action<TState, T>? stepAction)
+    public static void ForEachNonAlloc<T, TState>(
+        this AllocSafeListIterator<T> iterator, TState state, Action<TState, T>? stepAction)
     {
         for (iterator.Rewind(); iterator.HasNext;)
         {
@@ -35,7 +36,8 @@ public static class ListExt
     public static bool AnyNonAlloc<T>(this AllocSafeListIterator<T> iterator, Func<T, bool>? predicate) =>
         iterator.AnyNonAlloc(predicate, static (test, item) => test?.Invoke(item) == true);
 
-    public static bool AnyNonAlloc<T, TState>(this AllocSafeListIterator<T> iterator, TState state, Func<TState, T, bool>? predicate)
+    public static bool AnyNonAlloc<T, TState>(
+        this AllocSafeListIterator<T> iterator, TState state, Func<TState, T, bool>? predicate)
     {
         for (iterator.Rewind(); iterator.HasNext;)
         {

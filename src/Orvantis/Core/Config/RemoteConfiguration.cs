@@ -22,5 +22,6 @@ public class RemoteConfiguration(JObject json) : IRemoteConfiguration
 
     public bool EnableVeskPageLimit => json.OptBool("enable_vesk_page_limit", false);
 
-    public string PromoVideoId => json.OptString("promo_video_id", null) is { Length: > 0 } id ? id : Platform.Settings.PromoVideoId;
+    public string PromoVideoId =>
+        json.OptString("promo_video_id", null) is { Length: > 0 } id ? id : Platform.Settings.PromoVideoId;
 }

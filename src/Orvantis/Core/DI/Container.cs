@@ -88,7 +88,8 @@ public static class Container
 
         public void SetInstance(object? instance)
         {
-            if (_instance is not null) throw new ArgumentException($"it appears that {service.Name} instance is already registered");
+            if (_instance is not null)
+                throw new ArgumentException($"it appears that {service.Name} instance is already registered");
             _instance = instance ?? throw new ArgumentException($"it appears that {service.Name} instance is null");
         }
 

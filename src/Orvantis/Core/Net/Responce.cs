@@ -5,7 +5,9 @@ using Newtonsoft.Json.Linq;
 namespace Orvantis.Core;
 
 /// <summary>How a request to the content server ended.</summary>
-/// <param name="Code">The HTTP status; 0 when no response came, and <see cref="NotSentCode"/> when the request never left.</param>
+/// <param name="Code">
+/// The HTTP status; 0 when no response came, and <see cref="NotSentCode"/> when the request never left.
+/// </param>
 /// <param name="Error">Null when there was none.</param>
 public sealed record Responce(long Code, string? Error, string PlainText, IReadOnlyDictionary<string, string>? Headers)
 {
@@ -23,7 +25,9 @@ public sealed record Responce(long Code, string? Error, string PlainText, IReadO
     public static Responce NotSent(string reason) =>
         new(NotSentCode, reason, $$"""{"error": {{JsonConvert.ToString(reason)}}}""", null);
 
-    /// <summary>Calls one of the two. What <paramref name="onSuccess"/> throws goes to <paramref name="onError"/> as well.</summary>
+    /// <summary>
+    /// Calls one of the two. What <paramref name="onSuccess"/> throws goes to <paramref name="onError"/> as well.
+    /// </summary>
     public void Check(Action? onSuccess, Action<string>? onError)
     {
         if (!IsSuccess)

@@ -18,7 +18,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (_applicationIsQuitting)
             {
-                OvLog.w(Tag, $"Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+                OvLog.w(
+                    Tag, $"Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
                 return null;
             }
             lock (InstanceLock) return _instance ??= FindOrCreate();

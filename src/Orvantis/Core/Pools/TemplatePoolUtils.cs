@@ -10,5 +10,6 @@ public static class TemplatePoolUtils
     }
 
     public static void ResetTransform(Transform transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
 }

@@ -23,7 +23,8 @@ public static class VideoModeExtensions
         {
             VideoMode.VideoH3D or VideoMode.VideoH360 or VideoMode.VideoH270 or VideoMode.VideoH180 =>
                 StereoVideoType.HorizontalStereo,
-            VideoMode.VideoV3D or VideoMode.VideoV360 or VideoMode.VideoV270 or VideoMode.VideoV180 => StereoVideoType.VerticalStereo,
+            VideoMode.VideoV3D or VideoMode.VideoV360 or VideoMode.VideoV270 or VideoMode.VideoV180 =>
+                StereoVideoType.VerticalStereo,
             _ => StereoVideoType.Mono,
         });
 }

@@ -65,7 +65,9 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
 
     static string FilePath => DataFolder.PathOf(FileName);
 
-    /// <summary>Reads the file, or writes the defaults when there is none to read. Unsaved changes are saved on quitting.</summary>
+    /// <summary>
+    /// Reads the file, or writes the defaults when there is none to read. Unsaved changes are saved on quitting.
+    /// </summary>
     public static UserAppSettings LoadSettings()
     {
         if (Json.Load<UserAppSettings>(FilePath) is not { } settings)

@@ -31,7 +31,8 @@ public static class AppState
 
     static IEnumerator CheckConnectivity()
     {
-        if (NetworkConnectivityPermissionGranted) yield return Every(ConnectivityPeriod, () => WorkOffline = !ConnectedToInternet);
+        if (NetworkConnectivityPermissionGranted)
+            yield return Every(ConnectivityPeriod, () => WorkOffline = !ConnectedToInternet);
     }
 
     static IEnumerator Every(float seconds, Action action)

@@ -23,7 +23,8 @@ public sealed class InitializationProgress(IInitializationProgressView view)
         view.SetText(name);
     }
 
-    public void DisplayProgress(string name, long progress, long total) => DisplayProgress($"{name}: {Percent(progress, total)}%");
+    public void DisplayProgress(string name, long progress, long total) =>
+        DisplayProgress($"{name}: {Percent(progress, total)}%");
 
     /// <summary>Greets the user, and resolves when the logo has gone.</summary>
     public IPromise Finish()

@@ -27,7 +27,9 @@ public abstract class AbstractMonoFSM : InjectedBehaviour
 
     public string GetTag() => GetType().Name;
 
-    /// <summary>The new state is stored after its enter action has run, over any transition which that action asked for.</summary>
+    /// <summary>
+    /// The new state is stored after its enter action has run, over any transition which that action asked for.
+    /// </summary>
     public void SetCurrentState(int newState)
     {
         if (newState == _currentState) return;

@@ -19,7 +19,8 @@ public static class Make
     public static Action<T1, T2, T3, T4> Traced<T1, T2, T3, T4>(string tag, Action<T1, T2, T3, T4>? function) =>
         (a, b, c, d) => Trace(tag, (a, b, c, d), () => function?.Invoke(a, b, c, d));
 
-    public static Func<T, TResult> Traced<T, TResult>(string tag, Func<T, TResult> function) => a => Trace(tag, a, () => function(a));
+    public static Func<T, TResult> Traced<T, TResult>(string tag, Func<T, TResult> function) =>
+        a => Trace(tag, a, () => function(a));
 
     public static Func<T1, T2, TResult> Traced<T1, T2, TResult>(string tag, Func<T1, T2, TResult> function) =>
         (a, b) => Trace(tag, (a, b), () => function(a, b));
@@ -27,7 +28,8 @@ public static class Make
     public static Func<T1, T2, T3, TResult> Traced<T1, T2, T3, TResult>(string tag, Func<T1, T2, T3, TResult> function) =>
         (a, b, c) => Trace(tag, (a, b, c), () => function(a, b, c));
 
-    public static Func<T1, T2, T3, T4, TResult> Traced<T1, T2, T3, T4, TResult>(string tag, Func<T1, T2, T3, T4, TResult> function) =>
+    public static Func<T1, T2, T3, T4, TResult> Traced<T1, T2, T3, T4, TResult>(
+        string tag, Func<T1, T2, T3, T4, TResult> function) =>
         (a, b, c, d) => Trace(tag, (a, b, c, d), () => function(a, b, c, d));
 
     static void Trace(string tag, object? input, Action call)

@@ -17,7 +17,9 @@ public static class StringExtensions
         return parameters;
     }
 
-    /// <summary>Unlike the string's own Split, this gives null without a separator, and no empty piece after a last one.</summary>
+    /// <summary>
+    /// Unlike the string's own Split, this gives null without a separator, and no empty piece after a last one.
+    /// </summary>
     public static string[]? Split(string str, string separator) => str.Split(separator) switch
     {
         [_] => null,
@@ -29,7 +31,8 @@ public static class StringExtensions
     public static int CountAllOccurrences(this string str, string sub)
     {
         var count = 0;
-        for (var from = 0; from < str.Length && str.IndexOf(sub, from, StringComparison.Ordinal) is >= 0 and var at; from = at + 1)
+        for (var from = 0; from < str.Length && str.IndexOf(sub, from, StringComparison.Ordinal) is >= 0 and var at;
+             from = at + 1)
             count++;
         return count;
     }

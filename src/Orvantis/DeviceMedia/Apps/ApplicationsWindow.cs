@@ -1,6 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
-/// <summary>A window of application tiles. Each showing asks for its list anew, and an answer to an earlier one is ignored.</summary>
+/// <summary>
+/// A window of application tiles. Each showing asks for its list anew, and an answer to an earlier one is ignored.
+/// </summary>
 /// <param name="emptyKey">The text for a list without applications.</param>
 public abstract class ApplicationsWindow(MenuView<AppItemView> view, string emptyKey) : DeviceListMenu<AppItemView>(view), IWindow
 {

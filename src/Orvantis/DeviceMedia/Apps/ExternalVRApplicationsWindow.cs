@@ -27,7 +27,8 @@ public sealed class ExternalVRApplicationsWindow(MenuView<AppItemView> view, Tra
     public void RequestLocalCacheForVRApps() => RequestVRApps(null);
 
     protected override void Init() =>
-        new BottomPanel(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Add, AddApplications)]).CreateButtons();
+        new BottomPanel(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Add, AddApplications)])
+            .CreateButtons();
 
     protected override void Bind(AppItemView item, AppItem application) =>
         item.OnButtonClick.SetListener(() => LaunchNotice.Around(() => AppManager.OpenApplication(application.PackageName)));

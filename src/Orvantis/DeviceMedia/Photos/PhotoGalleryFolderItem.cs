@@ -1,7 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>A folder's tile, with its first photo as the picture.</summary>
-public sealed class PhotoGalleryFolderItem(VRButton button, RawImage thumbnail, Label nameText, Label countText) : InjectedBehaviour
+public sealed class PhotoGalleryFolderItem(VRButton button, RawImage thumbnail, Label nameText, Label countText)
+    : InjectedBehaviour
 {
     [Inject] readonly Navigation _navigation = null!;
 

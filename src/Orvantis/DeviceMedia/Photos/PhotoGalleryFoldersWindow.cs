@@ -2,7 +2,8 @@ namespace Orvantis.DeviceMedia;
 
 /// <summary>The folders that hold photos. Once they have arrived they are kept for the run.</summary>
 public sealed class PhotoGalleryFoldersWindow(
-    MenuView<PhotoGalleryFolderItem> view, LocalImageGallery gallery, Transform bottomPanelTransform, SimpleTutorialView tutorialView)
+    MenuView<PhotoGalleryFolderItem> view, LocalImageGallery gallery, Transform bottomPanelTransform,
+    SimpleTutorialView tutorialView)
     : PhotoMenu<PhotoGalleryFolderItem>(view), IWindow, IModalContainedWindow
 {
     Promise _arrival = new();
@@ -24,7 +25,8 @@ public sealed class PhotoGalleryFoldersWindow(
     {
         gallery.OnImageInfoReceived += OnImageInfoReceived;
         gallery.OnFailed += () => _arrival.Reject(new IOException());
-        new BottomPanel(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenSimpleTutorial)])
+        new BottomPanel(
+            bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenSimpleTutorial)])
             .CreateButtons();
     }
 
@@ -42,7 +44,8 @@ public sealed class PhotoGalleryFoldersWindow(
 
     protected override void Unbind(PhotoGalleryFolderItem item) => item.Cleanup();
 
-    void OnImageInfoReceived(IReadOnlyDictionary<long, BucketInfoData> folders, SlicedReadOnlyDictionary<long, ImageInfoData> images)
+    void OnImageInfoReceived(
+        IReadOnlyDictionary<long, BucketInfoData> folders, SlicedReadOnlyDictionary<long, ImageInfoData> images)
     {
         _folders = [.. folders.Select(folder => (folder.Value, images.TryGetValue(folder.Key, out var slice) ? slice : default))];
         // Of two requests, the first may have failed already.

@@ -20,7 +20,8 @@ public sealed class PhotoGalleryImagesWindow(
     public bool TryCloseModalWindows() => tutorialView.TryClose();
 
     protected override void Init() =>
-        new BottomPanel(bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenVideoTutorial)])
+        new BottomPanel(
+            bottomPanelTransform, [new SimpleBottomButtonInfo(BottomButtonType.Tutorial, tutorialView.OpenVideoTutorial)])
             .CreateButtons();
 
     protected override void LoadPhotos(Action onSuccess, Action<string> onFailure)

@@ -1,7 +1,8 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>The videos of one folder.</summary>
-public sealed class LocalVideoFilesWindow(MenuView<LocalVideosFileItem> view, Label folderNameText, Transform bottomPanelTransform)
+public sealed class LocalVideoFilesWindow(
+    MenuView<LocalVideosFileItem> view, Label folderNameText, Transform bottomPanelTransform)
     : DeviceListMenu<LocalVideosFileItem>(view), IWindow
 {
     IReadOnlyList<LocalVideoFileInfo> _files = [];

@@ -34,7 +34,8 @@ public sealed class LocalVideoFoldersWindow(
     protected override void Rebuild(List<LocalVideoFileInfo> files) =>
         _folders = [.. files.GroupBy(file => file.FileData.Folder, (folder, inside) => (DisplayName(folder), inside.ToList()))];
 
-    protected override IEnumerable<LocalVideoFileInfo> UpdatedBy(LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath) =>
+    protected override IEnumerable<LocalVideoFileInfo> UpdatedBy(
+        LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath) =>
         samePath.Where(file => file.FileData.Folder == record.Folder);
 
     protected override void Bind(LocalVideosFolderItem item, int id)

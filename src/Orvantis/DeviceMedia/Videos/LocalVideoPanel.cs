@@ -13,7 +13,8 @@ public sealed class LocalVideoPanel(MenuView<LocalVideosFileItem> view) : LocalV
 
     protected override void Rebuild(List<LocalVideoFileInfo> files) => _files = files;
 
-    protected override IEnumerable<LocalVideoFileInfo> UpdatedBy(LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath) =>
+    protected override IEnumerable<LocalVideoFileInfo> UpdatedBy(
+        LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath) =>
         samePath.Take(1);
 
     protected override void Bind(LocalVideosFileItem item, int id) => item.Attach(_files[id]);

@@ -15,7 +15,9 @@ public sealed class LocalVideosSearchResultListener(ILocalVideo window) : ILocal
     public void OnUpdateFilesInfo(byte[] data) => AsyncManager.ExecuteOnMainThread(() => window.OnUpdateData(data));
 }
 
-/// <summary>A list with a video search of its own, which starts when the list is created. Only a failed one is repeated.</summary>
+/// <summary>
+/// A list with a video search of its own, which starts when the list is created. Only a failed one is repeated.
+/// </summary>
 public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu<T>(view), ILocalVideo where T : Component
 {
     Promise _arrival = new();
@@ -29,7 +31,9 @@ public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu
         try
         {
             var bytes = _search.GetFolderData() ?? throw new IOException("The device has no list of videos.");
-            var files = LocalVideoFileDataList.Parser.ParseFrom(bytes).List.Select(record => new LocalVideoFileInfo(record)).ToList();
+            var files = LocalVideoFileDataList.Parser.ParseFrom(bytes).List
+                .Select(record => new LocalVideoFileInfo(record))
+                .ToList();
             _byPath = files.ToLookup(file => file.FileData.Path);
             Rebuild(files);
             if (_arrival.State == PromiseState.Rejected) _arrival = new();
@@ -55,7 +59,8 @@ public abstract class LocalVideoSearchMenu<T>(MenuView<T> view) : DeviceListMenu
     protected abstract void Rebuild(List<LocalVideoFileInfo> files);
 
     /// <summary>Which of the files with a record's path take that record.</summary>
-    protected abstract IEnumerable<LocalVideoFileInfo> UpdatedBy(LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath);
+    protected abstract IEnumerable<LocalVideoFileInfo> UpdatedBy(
+        LocalVideoFileData record, IEnumerable<LocalVideoFileInfo> samePath);
 
     protected override void OnCreate()
     {

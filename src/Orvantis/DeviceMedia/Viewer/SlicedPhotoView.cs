@@ -1,10 +1,13 @@
 namespace Orvantis.DeviceMedia;
 
 /// <summary>Draws one photo as sixteen tiles on a mesh that its shader bends.</summary>
-/// <param name="meshRenderer">On an object of its own. Its materials run row by row from the bottom, each row from the right.</param>
+/// <param name="meshRenderer">
+/// On an object of its own. Its materials run row by row from the bottom, each row from the right.
+/// </param>
 public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
 {
-    public const string SpherifyParameter = "_SpherifyCoeff", CylindrifyParameter = "_CylindrifyCoeff", AngleParameter = "_AngleCoeff";
+    public const string SpherifyParameter = "_SpherifyCoeff", CylindrifyParameter = "_CylindrifyCoeff",
+        AngleParameter = "_AngleCoeff";
 
     const string Tag = nameof(SlicedPhotoView);
     const string TypeNotice = "We cant support this time of image yet,\nbut we are working on it.\nStay tuned for next updates!";
@@ -81,7 +84,8 @@ public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
     void Show(Texture[] tiles)
     {
         const int Side = TextureExtensions.TilesPerSide;
-        for (var i = 0; i < tiles.Length; i++) meshRenderer.Materials[i / Side * Side + Side - 1 - i % Side].MainTexture = tiles[i];
+        for (var i = 0; i < tiles.Length; i++)
+            meshRenderer.Materials[i / Side * Side + Side - 1 - i % Side].MainTexture = tiles[i];
         (TextureArray, IsLoading) = (tiles, false);
         meshRenderer.SceneObject.SetActive(true);
     }

@@ -38,7 +38,8 @@ public sealed class Toast(CanvasGroup canvasGroup, Curve opacity, Label label, R
         }
         else if (_messagesQueue.TryDequeue(out var notice))
         {
-            (label.Text, picture.Texture, _duration, _elapsed, _isShowing) = (notice.Text, notice.Texture, notice.Duration, 0, true);
+            (label.Text, picture.Texture, _duration, _elapsed, _isShowing) =
+                (notice.Text, notice.Texture, notice.Duration, 0, true);
             picture.SceneObject.SetActive(notice.Texture is not null);
         }
     }

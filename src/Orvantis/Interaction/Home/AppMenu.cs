@@ -12,7 +12,8 @@ public enum AppKind
 public readonly record struct AppSetting(AppKind Kind, string LocalizationKey, Sprite Sprite);
 
 /// <summary>The home grid.</summary>
-public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> appSettings) : AbstractPaginatedMenu<AppButton>(view)
+public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> appSettings)
+    : AbstractPaginatedMenu<AppButton>(view)
 {
     [Inject] readonly Navigation _navigation = null!;
     [Inject] readonly IConfiguration _configuration = null!;
@@ -91,7 +92,8 @@ public sealed class AppMenu(MenuView<AppButton> view, IReadOnlyList<AppSetting> 
         var promo = Platform.Settings.PromoVideoId;
         if (manager.HasZelm()) EventPipe.Post(new ApplicationMenuOpenZelm(manager));
         else if (promo.Length == 0) Toast.ShowText(LocalisationProvider.GetResourceString("zelm_missing"), NoticeSeconds);
-        else _navigation.OpenVideoPlayerWindow(new RemoteVideoItemDescription { SchemeId = promo, Title = "Meet Orvantis Browser" });
+        else _navigation.OpenVideoPlayerWindow(
+            new RemoteVideoItemDescription { SchemeId = promo, Title = "Meet Orvantis Browser" });
     }
 
     bool IsEnabled(AppSetting entry) => entry.Kind switch

@@ -27,7 +27,8 @@ public sealed class MainWindow(
         return true;
     }
 
-    public void OnEvent(ApplicationMenuOpenZelm message) => zelmAskWindow.Open(() => LaunchNotice.Around(message.Manager.OpenZelm));
+    public void OnEvent(ApplicationMenuOpenZelm message) =>
+        zelmAskWindow.Open(() => LaunchNotice.Around(message.Manager.OpenZelm));
 
     protected override void OnCreate() => EventPipe.Register(this);
 

@@ -7,7 +7,8 @@ static class NewestFeed
 {
     public const int PerPage = 3;
 
-    const string Fields = "metaTags,_id,title,icon,created_ts,count,source,viewCount,duration,users,isBookmarkedByMe,commentCount";
+    const string Fields =
+        "metaTags,_id,title,icon,created_ts,count,source,viewCount,duration,users,isBookmarkedByMe,commentCount";
 
     public static void RequestNewest(this SocialApi api, int page, Action<List<FeedItem>, int> success, Action<string> failure) =>
         api.RequestFeed(

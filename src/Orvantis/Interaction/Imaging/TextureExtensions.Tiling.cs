@@ -16,15 +16,17 @@ public static partial class TextureExtensions
         var (width, height) = (sourceImage.Width, sourceImage.Height);
         var aspect = (float)width / height;
         var edge = Math.Clamp(Math.Max(width, height) / TilesPerSide, 1, MaxSliceSide);
-        var size = aspect < 1 ? new Size(Math.Max(1, (int)(aspect * edge)), edge) : new Size(edge, Math.Max(1, (int)(edge / aspect)));
+        var size = aspect < 1
+            ? new Size(Math.Max(1, (int)(aspect * edge)), edge)
+            : new Size(edge, Math.Max(1, (int)(edge / aspect)));
         OvLog.d(Tag, $"slice wil have size: ({size.Width}, {size.Height})");
 
         var slices =
             from row in Quarters(height)
             from column in Quarters(width)
             select GetResizedBytes(sourceImage, new(column.Start, row.Start, column.Length, row.Length), size);
-        return Promise.All(slices).Then(tiles => AsyncManager.SkipFrame().Map(() => Array.ConvertAll(tiles,
-            bytes => (sourceImage with { Width = size.Width, Height = size.Height, Data = bytes }).ToTexture(makeNoLongerReadable))));
+        return Promise.All(slices).Then(tiles => AsyncManager.SkipFrame().Map(() => Array.ConvertAll(tiles, bytes =>
+            (sourceImage with { Width = size.Width, Height = size.Height, Data = bytes }).ToTexture(makeNoLongerReadable))));
     }
 
     /// <summary>Resamples a part of a picture on a worker.</summary>

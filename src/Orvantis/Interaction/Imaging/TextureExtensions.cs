@@ -54,12 +54,13 @@ public static partial class TextureExtensions
 
     /// <summary>Decodes on the calling thread, which should not be the main one. Gives null for null bytes.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Texture? GetTextureFromBytes(byte[]? bytes, bool markNonReadable, int maxSide = Picture.MaxSide) => bytes is null
-        ? null
-        : new(Picture.Decode(bytes, maxSide) ?? throw new InvalidDataException("The data is not a picture"))
-        {
-            IsReadable = !markNonReadable,
-        };
+    public static Texture? GetTextureFromBytes(byte[]? bytes, bool markNonReadable, int maxSide = Picture.MaxSide) =>
+        bytes is null
+            ? null
+            : new(Picture.Decode(bytes, maxSide) ?? throw new InvalidDataException("The data is not a picture"))
+            {
+                IsReadable = !markNonReadable,
+            };
 
     static bool IsGif(string url) => url.EndsWith(".gif", StringComparison.OrdinalIgnoreCase);
 

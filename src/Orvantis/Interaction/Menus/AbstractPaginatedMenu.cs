@@ -46,7 +46,9 @@ public abstract class AbstractPaginatedMenu<T>(MenuView<T> view) : AbstractMonoF
     /// <summary>Read after every successful load.</summary>
     protected virtual int TotalPages { get; set; }
 
-    /// <summary>True when the subclass holds all items and ids run on across pages; false when each page's ids start at 0.</summary>
+    /// <summary>
+    /// True when the subclass holds all items and ids run on across pages; false when each page's ids start at 0.
+    /// </summary>
     protected abstract bool IsPaginationEmulated { get; }
 
     /// <summary>The length of each fade, in seconds.</summary>
@@ -178,7 +180,8 @@ public abstract class AbstractPaginatedMenu<T>(MenuView<T> view) : AbstractMonoF
 
     protected void ShowFailure(string text)
     {
-        if (view.ErrorDisplay is null) OvLog.e(GetTag(), "It appears that menu panel is not configured to handle errors properly yet");
+        if (view.ErrorDisplay is null)
+            OvLog.e(GetTag(), "It appears that menu panel is not configured to handle errors properly yet");
         ShowError(text.Contains("Object reference not set", StringComparison.OrdinalIgnoreCase) ? NetworkErrorText : text);
         EndLoad(view.ErrorDisplay is null ? States.Ready : States.Error);
     }

@@ -22,10 +22,13 @@ public abstract class CommonNavigation : Injected, IButtonsObserver
 
     protected Dictionary<string, IWindow> Windows { get; } = [];
 
-    /// <summary>Collects the windows, by the names of their objects, and the environments under <paramref name="root"/>.</summary>
+    /// <summary>
+    /// Collects the windows, by the names of their objects, and the environments under <paramref name="root"/>.
+    /// </summary>
     public void Init(SceneObject root)
     {
-        foreach (var window in root.GetAllInChildren<IWindow>(includeInactive: true)) Windows.Add(window.SceneObject.Name, window);
+        foreach (var window in root.GetAllInChildren<IWindow>(includeInactive: true))
+            Windows.Add(window.SceneObject.Name, window);
         InitWindows();
         foreach (var environment in root.GetAllInChildren<IEnvironment>(includeInactive: true))
             _environments[environment.EnvironmentType] = environment;

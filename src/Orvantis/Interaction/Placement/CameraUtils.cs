@@ -9,7 +9,8 @@ public sealed class CameraUtils : Component
 
     static CameraUtils() => RunState.OnReset(() => _instance = null);
 
-    public static Transform CameraTransform => _instance?.Transform ?? throw new InvalidOperationException("The scene has no head.");
+    public static Transform CameraTransform =>
+        _instance?.Transform ?? throw new InvalidOperationException("The scene has no head.");
 
     /// <summary>The head's pitch in degrees, positive when looking down.</summary>
     public static float GetRotationX() => Angles.Signed(CameraTransform.EulerAngles.X);

@@ -19,7 +19,9 @@ public static class GeometryTools
         float referenceTexelSize = 0) =>
         Mesh.Combine([.. GenearteGridSubMeshes(columns, rows, cylindrify, spherify, aspect, referenceTexelSize).Cast<Mesh>()]);
 
-    /// <summary>A mesh per cell, by row and column. A cell's texture coordinates keep half a reference texel from its edges.</summary>
+    /// <summary>
+    /// A mesh per cell, by row and column. A cell's texture coordinates keep half a reference texel from its edges.
+    /// </summary>
     public static Mesh[,] GenearteGridSubMeshes(
         int columns, int rows, CylindrifyDelegate cylindrify, SpherifyDelegate spherify, float aspect = 1,
         float referenceTexelSize = 0)

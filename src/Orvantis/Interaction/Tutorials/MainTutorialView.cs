@@ -4,5 +4,6 @@ namespace Orvantis.Interaction;
 public sealed class MainTutorialView(TutorialFrame frame, CanvasGroup[] autoClickPages, CanvasGroup[] controllerPages)
     : TutorialView(frame)
 {
-    public override IReadOnlyList<CanvasGroup> Pages() => ControllerUsageInteraction.ControllerUsed ? controllerPages : autoClickPages;
+    public override IReadOnlyList<CanvasGroup> Pages() =>
+        ControllerUsageInteraction.ControllerUsed ? controllerPages : autoClickPages;
 }

@@ -9,14 +9,14 @@ public static class TutorialOnceOpenChecker
 
     public static void OpenTutorial(TutorialView view) => OpenOnce(view.GetType().Name, view.Open);
 
-    public static void OpenSimpleTutorial(SimpleTutorialView view, SimpleTutorialType type) => OpenOnce(type.ToString(), type switch
-    {
-        SimpleTutorialType.DefaultSimpleTutorial => view.OpenSimpleTutorial,
-        SimpleTutorialType.VideoTutorial => view.OpenVideoTutorial,
-        SimpleTutorialType.BrowserTutorial => view.OpenBrowserTutorial,
-        _ => null,
-    });
-
+    public static void OpenSimpleTutorial(SimpleTutorialView view, SimpleTutorialType type) =>
+        OpenOnce(type.ToString(), type switch
+        {
+            SimpleTutorialType.DefaultSimpleTutorial => view.OpenSimpleTutorial,
+            SimpleTutorialType.VideoTutorial => view.OpenVideoTutorial,
+            SimpleTutorialType.BrowserTutorial => view.OpenBrowserTutorial,
+            _ => null,
+        });
     public static void OpenOnce(string name, Action? openTutorialAction)
     {
         if (OpenedTutorials().Contains(name)) return;
@@ -24,7 +24,8 @@ public static class TutorialOnceOpenChecker
         SaveOpenedTutorial(name);
     }
 
-    public static void SaveOpenedTutorial(string name) => Preferences.Set(PreferenceKey, Json.Write(OpenedTutorials().Append(name)));
+    public static void SaveOpenedTutorial(string name) =>
+        Preferences.Set(PreferenceKey, Json.Write(OpenedTutorials().Append(name)));
 
     static string[] OpenedTutorials()
     {

@@ -17,7 +17,8 @@ public sealed class AnimateOnFocusComponent(AnimateOnFocusComponentParams parame
 
     protected override void OnUpdate()
     {
-        if (_growth != _targetGrowth) Grow(Interpolation.MoveTowards(_growth, _targetGrowth, parameters.Speed * Time.SmoothDelta));
+        if (_growth != _targetGrowth)
+            Grow(Interpolation.MoveTowards(_growth, _targetGrowth, parameters.Speed * Time.SmoothDelta));
     }
 
     protected override void OnDisable() => Grow(_targetGrowth = 0);

@@ -1,6 +1,8 @@
 namespace Orvantis.Interaction;
 
-/// <summary>Keeps a widget that has scrolled out of sight from being hit. Both parts default to those on its own object.</summary>
+/// <summary>
+/// Keeps a widget that has scrolled out of sight from being hit. Both parts default to those on its own object.
+/// </summary>
 public sealed class DisableColliderOnCull(Collider? collider = null, Graphic? graphic = null) : Component
 {
     Graphic Graphic => graphic ??= SceneObject.Get<Graphic>()!;

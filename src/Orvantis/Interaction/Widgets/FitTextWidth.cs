@@ -2,7 +2,8 @@ namespace Orvantis.Interaction;
 
 /// <summary>Keeps a laid-out widget, and its collider, as wide as its text.</summary>
 /// <param name="padding">Added at each side.</param>
-public sealed class FitTextWidth(Label text, LayoutElement layoutElement, BoxCollider boxCollider, float padding = 0.25f) : Component
+public sealed class FitTextWidth(Label text, LayoutElement layoutElement, BoxCollider boxCollider, float padding = 0.25f)
+    : Component
 {
     const float Tolerance = 0.001f;
 

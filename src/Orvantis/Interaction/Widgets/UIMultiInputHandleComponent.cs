@@ -14,7 +14,9 @@ public interface IMultiClickable
     void OnClick();
 }
 
-/// <summary>Passes focus and clicks on to its object's other behaviours, so a widget gains a sound by gaining a component.</summary>
+/// <summary>
+/// Passes focus and clicks on to its object's other behaviours, so a widget gains a sound by gaining a component.
+/// </summary>
 public abstract class UIMultiInputHandleComponent : InjectedBehaviour
 {
     IMultiFocusable[] _focusables = [];

@@ -2,7 +2,8 @@ namespace Orvantis.Player;
 
 /// <summary>The player's status label: loading, buffering and errors. It must be active for local videos too.</summary>
 /// <param name="statusHolder">What is switched on and off with the text; the label's own object unless given.</param>
-public sealed class ExoPlayerBridgeObserver(ExoVideoPlayerComponent exoPlayerBridge, Label statusText, SceneObject? statusHolder = null)
+public sealed class ExoPlayerBridgeObserver(
+    ExoVideoPlayerComponent exoPlayerBridge, Label statusText, SceneObject? statusHolder = null)
     : Component, IEventHandler<VideoPlayerClosed>, IEventHandler<ShowStatusLabelEvent>, IEventHandler<HideStatusLabelEvent>
 {
     readonly SceneObject _holder = statusHolder ?? statusText.SceneObject;

@@ -63,7 +63,8 @@ public sealed class ExoVideoPlayerComponent
     protected override IExoPlayerBridge CreatePlayer(IExternalTexturesPool pool)
     {
         _surfaceSet = false;
-        return Platform.Device.CreateExoPlayerBridge(pool.DevicePool, pool.ObtainTexIdListener(this), new ExoPlayerBridgeListener(this));
+        return Platform.Device.CreateExoPlayerBridge(
+            pool.DevicePool, pool.ObtainTexIdListener(this), new ExoPlayerBridgeListener(this));
     }
 
     protected override void Release(IExoPlayerBridge player) => player.DestroyExoPlayer();
@@ -103,7 +104,8 @@ public sealed class ExoVideoPlayerComponent
             owner.OnLoadingChanged?.Invoke(loading);
         });
 
-        public void OnShuffleModeChanged(bool shuffleModeEnabled) => Relay(() => owner.OnShuffleModeChanged?.Invoke(shuffleModeEnabled));
+        public void OnShuffleModeChanged(bool shuffleModeEnabled) =>
+            Relay(() => owner.OnShuffleModeChanged?.Invoke(shuffleModeEnabled));
 
         public void OnPeriodChangedPositionDiscontinuity() => Relay(ExoPlayerPositionDiscontinuity.PeriodChanged);
 

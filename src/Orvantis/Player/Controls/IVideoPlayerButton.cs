@@ -1,6 +1,8 @@
 namespace Orvantis.Player;
 
-/// <summary>A group of the player's controls, on an object that holds its buttons. It is called whether that is active or not.</summary>
+/// <summary>
+/// A group of the player's controls, on an object that holds its buttons. It is called whether that is active or not.
+/// </summary>
 public interface IVideoPlayerButton : ISceneNode
 {
     /// <summary>The kinds of video that it is shown for and told about.</summary>

@@ -1,6 +1,8 @@
 namespace Orvantis.Player;
 
-/// <summary>Puts the volume controls in the place of the central ones for a while. Only a click on their bar extends it.</summary>
+/// <summary>
+/// Puts the volume controls in the place of the central ones for a while. Only a click on their bar extends it.
+/// </summary>
 public sealed class VolumeButtonsComponent : Component
 {
     public const float TimeBeforeHide = 8;

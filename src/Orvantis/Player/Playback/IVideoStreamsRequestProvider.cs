@@ -5,7 +5,8 @@ namespace Orvantis.Player;
 /// <summary>How an item is to be shown, and its streams, the largest first.</summary>
 public readonly record struct RequestProviderResult(EyeState EyeState, IReadOnlyList<VideoStream> VideoStreams, bool IsHls)
 {
-    public static RequestProviderResult Empty { get; } = new(new(ScreenMode.Flat, SphericalType.ST360, StereoVideoType.Mono), [], false);
+    public static RequestProviderResult Empty { get; } =
+        new(new(ScreenMode.Flat, SphericalType.ST360, StereoVideoType.Mono), [], false);
 }
 
 /// <summary>Turns an item into the streams to choose from.</summary>

@@ -4,7 +4,8 @@ namespace Orvantis.Player;
 
 /// <summary>Asks the source that an online video comes from for its streams.</summary>
 /// <param name="videoSourceApiBridges">By source kind.</param>
-public sealed class RemoteVideoStreamsRequestProvider(IReadOnlyDictionary<string, IRemoteVideoSourceApiBridge> videoSourceApiBridges)
+public sealed class RemoteVideoStreamsRequestProvider(
+    IReadOnlyDictionary<string, IRemoteVideoSourceApiBridge> videoSourceApiBridges)
     : IVideoStreamsRequestProvider
 {
     const string Tag = nameof(RemoteVideoStreamsRequestProvider);

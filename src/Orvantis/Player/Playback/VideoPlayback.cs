@@ -10,7 +10,8 @@ public sealed class VideoPlayback : IVideoPlayback
     VideoItemDescription? _videoItemDescription;
 
     /// <param name="videoReady">Runs when a stream can be shown, before <see cref="OnVideoStart"/>.</param>
-    public VideoPlayback(IConcreteVideoPlayer concreteVideoPlayer, IVideoStreamsRequestProvider requestProvider, Action videoReady)
+    public VideoPlayback(
+        IConcreteVideoPlayer concreteVideoPlayer, IVideoStreamsRequestProvider requestProvider, Action videoReady)
     {
         (_player, _requestProvider) = (concreteVideoPlayer, requestProvider);
         _player.OnVideoReady += videoReady;
@@ -58,8 +59,9 @@ public sealed class VideoPlayback : IVideoPlayback
 
     public void SetVideoItemDescription(VideoItemDescription item) => _videoItemDescription = item;
 
-    public IPromise<(RequestProviderResult Result, int RequestId)> RequestStreams(int requestId) => _requestProvider.RequestStreams(
-        _videoItemDescription ?? throw new InvalidOperationException("No item has been set."), requestId);
+    public IPromise<(RequestProviderResult Result, int RequestId)> RequestStreams(int requestId) =>
+        _requestProvider.RequestStreams(
+            _videoItemDescription ?? throw new InvalidOperationException("No item has been set."), requestId);
 
     public void SetStream(VideoStream stream, bool isHls) => _player.SetStream(stream, isHls, saveCurrentPosition: true);
 

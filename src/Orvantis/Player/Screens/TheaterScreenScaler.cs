@@ -1,6 +1,8 @@
 namespace Orvantis.Player;
 
-/// <summary>Sizes a screen for a picture. While the picture's size is not known, the screen has the size the scene gave it.</summary>
+/// <summary>
+/// Sizes a screen for a picture. While the picture's size is not known, the screen has the size the scene gave it.
+/// </summary>
 public abstract class TheaterScreenScaler(Transform screen)
 {
     protected Vector3 DefaultScale { get; } = screen.LocalScale;

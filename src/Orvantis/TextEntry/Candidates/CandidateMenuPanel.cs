@@ -2,7 +2,8 @@ namespace Orvantis.TextEntry;
 
 /// <summary>The strip of candidates, as buttons. It leaves out those that are not written in standard characters.</summary>
 public sealed class CandidateMenuPanel(
-    AbstractCandidateProvider candidateProvider, Template<TextButton> template, SceneObject contentPanel, ScrollView? scrollRect = null)
+    AbstractCandidateProvider candidateProvider, Template<TextButton> template, SceneObject contentPanel,
+    ScrollView? scrollRect = null)
     : Component, ITextButtonListener, ICandidateReceiver
 {
     const int MaxButtons = 100, EntriesPerFrame = 25;
@@ -38,7 +39,8 @@ public sealed class CandidateMenuPanel(
 
     protected override void OnUpdate()
     {
-        if (_isCandidatesChanged && _filling is not { IsDone: false }) _filling = AsyncManager.EvaluateRoutine(PopulateCandidatesList());
+        if (_isCandidatesChanged && _filling is not { IsDone: false })
+            _filling = AsyncManager.EvaluateRoutine(PopulateCandidatesList());
     }
 
     protected override void OnDisable()

@@ -17,7 +17,8 @@ public sealed class FlowLayoutGroup : LayoutGroup
     protected override void Arrange(IReadOnlyList<RectTransform> children)
     {
         var count = Math.Max(1, children.Count);
-        var cells = new Vector2(Math.Min(HorizontalCellCount, count), Math.Min(VerticalCellCount, (count - 1) / HorizontalCellCount + 1));
+        var rows = (count - 1) / HorizontalCellCount + 1;
+        var cells = new Vector2(Math.Min(HorizontalCellCount, count), Math.Min(VerticalCellCount, rows));
         var start = StartOffset((CellSize + Spacing) * cells - Spacing);
 
         var (rowWidth, rowTop, rowHeight) = (0f, 0f, 0f);

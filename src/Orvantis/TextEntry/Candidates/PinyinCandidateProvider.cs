@@ -7,7 +7,8 @@ namespace Orvantis.TextEntry;
 /// <param name="holderTransform">Is moved above the start of the Pinyin.</param>
 /// <param name="navigationButtonsContainer">Is shown, as the group is, while there is a phrase.</param>
 public sealed class PinyinCandidateProvider(
-    TextFieldComponent keyboardStatus, Transform? holderTransform, SceneObject navigationButtonsContainer, CanvasGroup canvasGroup)
+    TextFieldComponent keyboardStatus, Transform? holderTransform, SceneObject navigationButtonsContainer,
+    CanvasGroup canvasGroup)
     : AbstractCandidateProvider(keyboardStatus)
 {
     const int MaxHistory = 5, MaxCurrentInput = 15;

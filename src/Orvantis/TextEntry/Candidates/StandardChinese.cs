@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Orvantis.TextEntry;
 
-/// <summary>The Table of General Standard Chinese Characters, as far as it lies in the Basic Multilingual Plane, and five marks.</summary>
+/// <summary>
+/// The Table of General Standard Chinese Characters, as far as it lies in the Basic Multilingual Plane, and five marks.
+/// </summary>
 public static class StandardChinese
 {
     const string Marks = ".。,、…";

@@ -12,7 +12,8 @@ public sealed class TextButton(Label label) : VRButton
 
     public string Text => label.Text;
 
-    public void SetListenerAndText(ITextButtonListener listener, string textContent) => (_listener, label.Text) = (listener, textContent);
+    public void SetListenerAndText(ITextButtonListener listener, string textContent) =>
+        (_listener, label.Text) = (listener, textContent);
 
     protected override void Init() => OnButtonClick.Bind(() => _listener?.OnTextButtonClicked(Text));
 }

@@ -57,7 +57,8 @@ public sealed class TextFieldComponent(Label text, Transform caret, TextInputHel
     public void FocusOut() { }
 
     /// <summary>Replaces everything from <paramref name="pos"/> on, and puts the caret at the end.</summary>
-    public void ReplaceAfterPosWithAWord(int pos, string word) => Presenter.Replace(TextField.BoundaryAt(Text, pos), Text.Length, word);
+    public void ReplaceAfterPosWithAWord(int pos, string word) =>
+        Presenter.Replace(TextField.BoundaryAt(Text, pos), Text.Length, word);
 
     public void Clear() => Presenter.Clear();
 

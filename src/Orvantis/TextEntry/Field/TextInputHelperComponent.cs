@@ -1,6 +1,8 @@
 namespace Orvantis.TextEntry;
 
-/// <summary>A copy of the text that floats under the gaze for a while after each change, so the eyes can stay on the keys.</summary>
+/// <summary>
+/// A copy of the text that floats under the gaze for a while after each change, so the eyes can stay on the keys.
+/// </summary>
 public sealed class TextInputHelperComponent(Label text, CanvasGroup canvasGroup) : InjectedBehaviour
 {
     /// <summary>From the head: z along the gaze, x and y along the world's axes.</summary>
@@ -24,7 +26,8 @@ public sealed class TextInputHelperComponent(Label text, CanvasGroup canvasGroup
     {
         // Whoever points with a controller can watch the field itself, so the copy waits behind the head.
         if (_input.IsUseController) Transform.Position = CameraUtils.InFrontOfCamera(-1);
-        else (Transform.Position, Transform.Rotation) = (CameraUtils.InFrontOfCamera(Offset), CameraUtils.CameraTransform.Rotation);
+        else (Transform.Position, Transform.Rotation) =
+            (CameraUtils.InFrontOfCamera(Offset), CameraUtils.CameraTransform.Rotation);
         FadeController.Tick();
     }
 

@@ -145,7 +145,8 @@ public sealed class TextInputComponent : InjectedBehaviour, ITextInputView, IEve
         KeyboardUsing = !canDictate;
         OnSubmit += _ => Hide();
         OnCancel += Hide;
-        ChangeLanguageButton.SceneObject.SetActive(!LocalisationProvider.MainLocaleTag.Equals("EN", StringComparison.OrdinalIgnoreCase));
+        var isEnglish = LocalisationProvider.MainLocaleTag.Equals("EN", StringComparison.OrdinalIgnoreCase);
+        ChangeLanguageButton.SceneObject.SetActive(!isEnglish);
     }
 
     protected override void OnDisable()

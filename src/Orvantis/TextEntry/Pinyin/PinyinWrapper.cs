@@ -23,7 +23,8 @@ public static class PinyinWrapper
             var dictionaries = Platform.Device.CreatePinyinDictionaries();
             using var system = dictionaries.OpenRawResourceFd("dict_pinyin");
             if (dictionaries.GetFileStreamPath("usr_dict.dat") is not { } user) return Fail("usrDict is null!");
-            if (!_wrapper.NativeImOpenDecoderFd(system.FileDescriptor, system.StartOffset, system.Length, Encoding.UTF8.GetBytes(user)))
+            var userDictionary = Encoding.UTF8.GetBytes(user);
+            if (!_wrapper.NativeImOpenDecoderFd(system.FileDescriptor, system.StartOffset, system.Length, userDictionary))
                 return Fail("nativeImOpenDecoderFD returned false");
             OvLog.d(Tag, "dictionaries are loaded");
             return true;
@@ -52,7 +53,8 @@ public static class PinyinWrapper
         if (currentInput.Length > 0) outList.Add(currentInput);
 
         if (currentInput.Length > 1)
-            yield return Read(decoder.NativeImSearch(Encoding.UTF8.GetBytes(currentInput), currentInput.Length), decoder.NativeImGetChoice);
+            yield return Read(
+                decoder.NativeImSearch(Encoding.UTF8.GetBytes(currentInput), currentInput.Length), decoder.NativeImGetChoice);
         else if (currentInput.Length == 0 && history.Length > 0)
             yield return Read(decoder.NativeImGetPredictsNum(history), decoder.NativeImGetPredictItem);
         yield return null;

@@ -1,7 +1,8 @@
 namespace Orvantis.Core;
 
 /// <summary>Relays a producer's reports to its entry on the main thread.</summary>
-public sealed class TextureIdListenerWrapperProxy(ITextureIdListenerWrapperProxy inner, string tag) : ITextureIdListenerWrapperProxy
+public sealed class TextureIdListenerWrapperProxy(ITextureIdListenerWrapperProxy inner, string tag)
+    : ITextureIdListenerWrapperProxy
 {
     public void Ready(int textureId) => AsyncManager.ExecuteOnMainThread(inner, _ =>
     {

@@ -13,7 +13,8 @@ public static class AssetBundleManager
     {
         var url = Addresses.Join(Platform.Settings.StaticBaseUrl, $"apps/asset-bundles/{Uri.EscapeDataString(bundleName)}");
         if (!Addresses.IsTrusted(url))
-            return Promise.Rejected<AssetBundleCrate>(new IOException($"{nameof(HubSettings.StaticBaseUrl)} needs an https address"));
+            return Promise.Rejected<AssetBundleCrate>(
+                new IOException($"{nameof(HubSettings.StaticBaseUrl)} needs an https address"));
 
         return new WebRequest(url).Send()
             .Map(response => response switch

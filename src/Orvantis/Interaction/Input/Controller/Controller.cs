@@ -22,7 +22,8 @@ public sealed class Controller : Injected, IHitObserver
 
     public void ObservePointHit(Vector3 hitPoint, IPointClickTarget target) => _view.SetPointerPosition(hitPoint, active: true);
 
-    public void ObserveInactiveHit(Vector3 pointPosition, float distance) => _view.SetPointerPosition(pointPosition, active: false);
+    public void ObserveInactiveHit(Vector3 pointPosition, float distance) =>
+        _view.SetPointerPosition(pointPosition, active: false);
 
     public void ObserveNoHit() => _view.SetPointerOutside();
 }

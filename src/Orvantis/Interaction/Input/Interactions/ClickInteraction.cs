@@ -4,7 +4,8 @@ sealed class ClickInteraction
 {
     IClickTarget? _lastTarget;
 
-    public void Interact(List<IClickOrigin> origins, List<IHitObserver> hitObservers, List<IOutsideClickObserver> outsideObservers)
+    public void Interact(
+        List<IClickOrigin> origins, List<IHitObserver> hitObservers, List<IOutsideClickObserver> outsideObservers)
     {
         var target = HitsInfo.FindClosest<IClickTarget>(out var hit);
         var pointTarget = target as IPointClickTarget;
@@ -20,7 +21,8 @@ sealed class ClickInteraction
         for (var i = 0; i < hitObservers.Count; i++) Report(hitObservers[i], target, hit.Point);
 
         if (target == _lastTarget) return;
-        hitObservers.ForEachNonAlloc(target as IAutoClickTarget, static (changed, observer) => observer.ObserveChangeTarget(changed));
+        hitObservers.ForEachNonAlloc(
+            target as IAutoClickTarget, static (changed, observer) => observer.ObserveChangeTarget(changed));
         _lastTarget = target;
     }
 

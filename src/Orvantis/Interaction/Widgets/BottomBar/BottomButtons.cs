@@ -4,7 +4,8 @@ public enum BottomButtonType { Back, Profile, Login, Home, Desktop, Mobile, Sett
 
 /// <summary>The look of one kind of bottom button.</summary>
 /// <param name="Text">The caption when there is no <paramref name="TextKey"/>.</param>
-public sealed record BottomButton(BottomButtonType Type, Sprite NormalSprite, Sprite HoverSprite, string? TextKey, string Text = "")
+public sealed record BottomButton(
+    BottomButtonType Type, Sprite NormalSprite, Sprite HoverSprite, string? TextKey, string Text = "")
 {
     public string DisplayedText => string.IsNullOrEmpty(TextKey) ? Text : LocalisationProvider.GetResourceString(TextKey);
 }

@@ -1,7 +1,9 @@
 namespace Orvantis.Interaction;
 
 /// <summary>A pager with a page text and clickable dots, whose strip scrolls when there are more pages than dots.</summary>
-/// <param name="dotsImage">Its shader draws "_DotCount" dots, lights "_ActiveDotId" (from 1) and shifts them by "_DotShift".</param>
+/// <param name="dotsImage">
+/// Its shader draws "_DotCount" dots, lights "_ActiveDotId" (from 1) and shifts them by "_DotShift".
+/// </param>
 public sealed class VRPageSwitcher(
     Label pageText, Image dotsImage, Template<VRDot> dotTemplate, VRButton? leftButton, VRButton? rightButton)
     : BaseVRPages(leftButton, rightButton)

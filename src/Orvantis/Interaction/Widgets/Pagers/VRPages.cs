@@ -1,7 +1,8 @@
 namespace Orvantis.Interaction;
 
 /// <summary>A pager with a fixed set of dots. With more pages than dots, the last dot stays lit while the pages go on.</summary>
-public sealed class VRPages(Image[] dotImages, Color inactiveColor, Color activeColor, VRButton? leftButton, VRButton? rightButton)
+public sealed class VRPages(
+    Image[] dotImages, Color inactiveColor, Color activeColor, VRButton? leftButton, VRButton? rightButton)
     : BaseVRPages(leftButton, rightButton)
 {
     protected override int MaxDots => dotImages.Length;
