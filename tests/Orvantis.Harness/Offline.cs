@@ -10,7 +10,8 @@ public static class Offline
 {
     const string Nowhere = "http://127.0.0.1:9";
 
-    static readonly PropertyInfo[] Addresses = [.. typeof(HubSettings).GetProperties().Where(setting => setting.PropertyType == typeof(string))];
+    static readonly PropertyInfo[] Addresses =
+        [.. typeof(HubSettings).GetProperties().Where(setting => setting.PropertyType == typeof(string))];
 
     static readonly HubSettings Defaults = new();
 

@@ -71,12 +71,17 @@ public sealed class HardKnockTests : IDisposable
     public void A_data_folder_that_cannot_be_made_costs_only_what_would_be_kept_there()
     {
         File.WriteAllText(_home["file"], "");
+        var stopgaps = ChromiumStopgaps();
         using var app = Start(["--data-dir", _home["file"] + "/data", "--window", "browser"]);
 
         app.WaitForLine("nothing will be saved");
-        app.WaitForLine("Chromium would not start");
+        app.WaitForLine("Chromium's cookies cannot be kept");
+        app.Until(() => _site.Requests.Contains("/"));
         ShouldQuitCleanly(app);
         Assert.DoesNotContain(app.Errors, line => line.Contains("could not be deleted"));
+        Assert.Equal(stopgaps, ChromiumStopgaps());
+
+        static string[] ChromiumStopgaps() => Directory.GetDirectories(Path.GetTempPath(), "orvantis-chromium-*");
     }
 
     [Fact]

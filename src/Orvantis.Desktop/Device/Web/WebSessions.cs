@@ -126,6 +126,7 @@ sealed class WebSessions(WebHost host, string executable, ChromiumProfile profil
         _sessions.Clear();
         if (running is not null) await running.Close();
         profile.ForgetTabs();
+        profile.Discard();
     }
 
     async Task<WebPage?> OpenPage(Session session, bool isPrivate)

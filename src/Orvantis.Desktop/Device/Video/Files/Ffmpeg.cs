@@ -19,7 +19,8 @@ sealed class Ffmpeg : IDisposable
     public async Task<byte[]?> RunAsync(string tool, string[] inputOptions, string path, string[] outputOptions)
     {
         if (_closing.IsCancellationRequested) return null;
-        string[] arguments = ["-v", "quiet", "-protocol_whitelist", "file", .. inputOptions, "-i", "file:" + path, .. outputOptions];
+        string[] arguments =
+            ["-v", "quiet", "-protocol_whitelist", "file", .. inputOptions, "-i", "file:" + path, .. outputOptions];
         try
         {
             using var process = await BoundTools.StartAsync(new(tool, arguments) { RedirectStandardOutput = true });
