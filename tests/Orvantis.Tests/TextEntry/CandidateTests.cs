@@ -1,3 +1,5 @@
+using Orvantis.Scenes;
+
 namespace Orvantis.Tests;
 
 public class CandidateTests
@@ -44,6 +46,22 @@ public class CandidateTests
         hub.Until(() => Offered is ["...", "……", "…"]);
 
         Assert.Equal("ni 。...", hub.TypedText);
+    }
+
+    [Fact]
+    public void The_strip_stands_just_above_the_panel_and_clear_of_its_edge()
+    {
+        using var hub = StartInChinese(new() { ["ni"] = ["你"] });
+        hub.AskForText();
+
+        hub.Type("ni");
+        hub.Until(() => Offered is ["ni", "你"]);
+        hub.Step();
+
+        var holder = hub.Find<PinyinCandidateProvider>().SceneObject.RectTransform;
+        var (strip, panel) = ((RectTransform)holder.Children[0], (RectTransform)holder.Parent!);
+        var gap = panel.InverseTransformPoint(strip.WorldPoint(Anchor.BottomLeft)).Y - panel.Rect.Max.Y;
+        Assert.InRange(gap, Theme.Gap / 2, 2 * Theme.Gap);
     }
 
     [Fact]
