@@ -16,7 +16,7 @@ public sealed class FeedTabTests : IDisposable
     public void Every_filter_of_the_curated_feed_asks_again_from_the_first_page()
     {
         using var hub = Open("Featured");
-        hub.ShouldShow("1200000");
+        hub.ShouldShow("1,200,000");
 
         Assert.Equal("skip 9, metaTags:$in:360,source:youtube, True, ", After("NextPage"));
         Assert.Equal("skip 0, metaTags:$in:360,source:youtube, True, wow", After("Wow"));
