@@ -5,12 +5,16 @@ static class YoukuSite
 {
     public const string ClientId = "5a3b1e0c9d7f2468", UserId = "sample-user";
 
+    // The hub asks for this tag only, for the trending list of its flat window, which it plays flat: here the flat videos
+    // carry it. A tag is not a word of the title, so the stereo videos, titled "in 3D", do not.
+    const string FlatListTag = "3D";
+
     public static void Map(IEndpointRouteBuilder site, SampleServer server)
     {
         site.MapGet("v2/searches/video/by_keyword.json", (HttpRequest request) =>
             Videos(request, Library.Videos.Where(video => video.Matches(request.Text("keyword")?.Replace("全景视频", "")))));
         site.MapGet("v2/searches/video/by_tag.json", (HttpRequest request) =>
-            Videos(request, Library.Videos.Where(video => video.Matches(request.Text("tag")))));
+            Videos(request, request.Text("tag") == FlatListTag ? Library.Of(Projection.Flat) : []));
         site.MapGet("v2/playlists/videos.json", (HttpRequest request) =>
             Videos(request, Array.Find(Library.Playlists, list => list.Id == request.Text("playlist_id"))?.Videos));
         site.MapGet("v2/playlists/by_user.json", (HttpRequest request) =>
