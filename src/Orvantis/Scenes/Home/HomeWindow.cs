@@ -26,11 +26,11 @@ public static class HomeWindow
     static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)
     {
         var accept = ui.TextButton("button_ok", "open_in_new", isPrimary: true);
-        var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, -48);
-        var modal = window.Modal("ZelmAskWindow", 560, 280,
-            ui.Icon("groups", 56, Theme.Accent).At(0, 84),
-            ui.Label(480, lines: 3, size: Theme.LargeText).Saying("zelm_question").At(0, 4),
-            accept.At(0, -84),
+        var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, 72);
+        var modal = window.Modal("ZelmAskWindow", 560, 360,
+            ui.Icon("groups", 56, Theme.Accent).At(0, 116),
+            ui.Label(480, lines: 3, size: Theme.LargeText).Saying("zelm_question").At(0, 44),
+            accept.At(0, -36),
             bar);
         var ask = modal.SceneObject.Add(new ZelmAskWindow(modal, bar.Transform));
         accept.OnClick(ask.OnClickOk);
