@@ -178,7 +178,9 @@ public sealed class TourTests : IDisposable
     {
         Open("app_browser");
         _hub.ShouldShow("Skies of the world");
-        WaitToSee(colour => colour.G > 0.7f, "the page");
+
+        // The page's paper is warm; the blank tab before it is as bright, but grey.
+        WaitToSee(colour => colour.G > 0.7f && colour.R > colour.B + 0.01f, "the page");
         Keep("browser");
         Keep("browser-tabs", yaw: -50);
         Keep("browser-history", yaw: 50);
