@@ -3,7 +3,9 @@ using Orvantis.Player;
 
 namespace Orvantis.Desktop.Tests;
 
-/// <summary>A new user's way by gaze to every window, tab and dialog. It leaves a picture of each in artifacts/screens/tour-*/.</summary>
+/// <summary>
+/// A new user's way by gaze to every window, tab and dialog. It leaves a picture of each in artifacts/screens/tour-*/.
+/// </summary>
 public sealed class TourTests : IDisposable
 {
     static readonly string[] Skies = ["Aurora", "Dusk", "Lagoon", "Stars"];
@@ -218,7 +220,8 @@ public sealed class TourTests : IDisposable
         for (var page = 1; tutorial is { IsActiveAndEnabled: true }; page++)
         {
             Keep($"tutorial-{window.Name}-{page}");
-            var next = tutorial.SceneObject.GetAllInChildren<VRButton>().Find(button => button.SceneObject.Name == "TutorialNext");
+            var next = tutorial.SceneObject.GetAllInChildren<VRButton>()
+                .Find(button => button.SceneObject.Name == "TutorialNext");
             _hub.Tap(next is null ? "button_close" : "TutorialNext");
             _hub.Wait(1);
         }
@@ -258,14 +261,20 @@ public sealed class TourTests : IDisposable
             File.WriteAllBytes(_home[$"Videos/Journeys/{sky}.mp4"], SkyClip(sky));
         }
         foreach (var name in (string[])["Chess", "Planetarium", "Sculpting Studio"])
-            File.WriteAllText(_home[$"system/applications/{name}.desktop"], $"[Desktop Entry]\nType=Application\nName={name}\nExec=true");
+        {
+            File.WriteAllText(
+                _home[$"system/applications/{name}.desktop"], $"[Desktop Entry]\nType=Application\nName={name}\nExec=true");
+        }
     }
 
     /// <summary>Serves a page that is black until its pictures have come, and whose video starts at a click anywhere.</summary>
     string Magazine()
     {
         var cards = Skies.Select(sky =>
-            $"<div><img src='{_site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg")}'>{sky}</div>");
+        {
+            var picture = _site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg");
+            return $"<div><img src='{picture}'>{sky}</div>";
+        });
         return _site.Page("/skies", "Skies of the world", "black", $$"""
             <style>
                 body { visibility: hidden; padding: 8px 40px; font: 20px Inter, sans-serif; color: #223 }
@@ -274,7 +283,10 @@ public sealed class TourTests : IDisposable
                 img, video { width: 100%; border-radius: 12px; margin-bottom: 6px }
             </style>
             <section>
-                <div><h1>Skies of the world</h1>Four places where it pays to look up, from the polar night to a moonlit lagoon.</div>
+                <div>
+                    <h1>Skies of the world</h1>
+                    Four places where it pays to look up, from the polar night to a moonlit lagoon.
+                </div>
                 <div><video src='{{_site.Content("/dusk.mp4", SkyClip("Dusk"), "video/mp4")}}'></video></div>
             </section>
             <section>{{string.Concat(cards)}}</section>

@@ -22,15 +22,16 @@ static class YoukuSite
         site.MapGet("ups/get.json", (string vid) => Reply.Json(new { data = Playback(server, Library.Find(vid)) }));
         site.MapGet("v_show/id_{id}", (string id) => Reply.VideoPage(server, id.Replace(".html", "")));
 
-        IResult Videos(HttpRequest request, IEnumerable<SampleVideo>? videos) => List(request, "videos", videos?.Select(video => new
-        {
-            id = video.Id,
-            title = video.Title,
-            thumbnail = server.ThumbnailUrl(video),
-            duration = $"{Clips.Seconds}.00",
-            view_count = video.Views,
-            is_panorama = video.Projection.Choose(1, 0, 0),
-        }));
+        IResult Videos(HttpRequest request, IEnumerable<SampleVideo>? videos) =>
+            List(request, "videos", videos?.Select(video => new
+            {
+                id = video.Id,
+                title = video.Title,
+                thumbnail = server.ThumbnailUrl(video),
+                duration = $"{Clips.Seconds}.00",
+                view_count = video.Views,
+                is_panorama = video.Projection.Choose(1, 0, 0),
+            }));
     }
 
     static IEnumerable<object> Playlists(SampleServer server) => Library.Playlists
@@ -42,7 +43,8 @@ static class YoukuSite
         if (request.Text("client_id") != ClientId) return Error(401, $"Client id invalid: {request.Text("client_id")}");
         var count = request.Number("count", 20);
         if (count is < 1 or > 100) return Error(400, "count must be between 1 and 100");
-        return all is null ? Error(404, "Not found") : Reply.Json(new Dictionary<string, object> { ["total"] = all.Count(), [name] = all.Take(count) });
+        if (all is null) return Error(404, "Not found");
+        return Reply.Json(new Dictionary<string, object> { ["total"] = all.Count(), [name] = all.Take(count) });
     }
 
     static IResult Error(int code, string description) => Reply.Json(new { error = new { code, description } }, code);
@@ -50,7 +52,10 @@ static class YoukuSite
     static object Playback(SampleServer server, SampleVideo? video)
     {
         if (video is null) return new { error = new { code = -6001, note = "The video does not exist" } };
-        return new { stream = new[] { Stream(360, segments: 1), Stream(720, segments: 2), Stream(1080, segments: 1, "copyrightDRM") } };
+        return new
+        {
+            stream = new[] { Stream(360, segments: 1), Stream(720, segments: 2), Stream(1080, segments: 1, "copyrightDRM") },
+        };
 
         object Stream(int height, int segments, string drm = "default") => new
         {

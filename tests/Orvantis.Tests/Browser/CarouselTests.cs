@@ -11,11 +11,13 @@ public class CarouselTests
     [InlineData(3, 7, "0:2 1:1 2:0")]
     [InlineData(10, 1, "0:1 1:0 2:-1 3:-2")]
     [InlineData(20, 12.5f, "10:2.5 11:1.5 12:0.5 13:-0.5 14:-1.5")]
-    public void Five_views_at_most_show_the_items_around_the_position_however_fast_it_moves(int count, float target, string expected)
+    public void Five_views_at_most_show_the_items_around_the_position_however_fast_it_moves(
+        int count, float target, string expected)
     {
         using var sandbox = new Sandbox();
         var (items, holder) = (new Items(count), Stage.Add(new SceneObject("Holder")));
-        var menu = holder.Add(new ContinuousMenu<Slide>(new(() => new SceneObject("Slide").Add(new Slide())), holder, items, items));
+        var slide = new Template<Slide>(() => new SceneObject("Slide").Add(new Slide()));
+        var menu = holder.Add(new ContinuousMenu<Slide>(slide, holder, items, items));
 
         menu.TargetParameter = target;
         sandbox.Step(10);
@@ -27,8 +29,10 @@ public class CarouselTests
         Assert.Equal(expected, Shown());
         Assert.Equal(Math.Min(5, count), holder.Transform.Children.Length);
 
-        string Shown() => string.Join(' ', holder.GetAllInChildren<Slide>(includeInactive: true).Where(slide => slide.Index is not null)
-            .OrderBy(slide => slide.Index).Select(slide => FormattableString.Invariant($"{slide.Index}:{slide.Distance}")));
+        string Shown() => string.Join(' ', holder.GetAllInChildren<Slide>(includeInactive: true)
+            .Where(slide => slide.Index is not null)
+            .OrderBy(slide => slide.Index)
+            .Select(slide => FormattableString.Invariant($"{slide.Index}:{slide.Distance}")));
     }
 
     [Fact]

@@ -183,7 +183,8 @@ public sealed class CatalogWindowTests : IDisposable
     [Theory]
     [InlineData("youtube360", "YoutubeAppsPlaylists360", "360 Twilight", "YoutubeAppsVideoList360")]
     [InlineData("browser,youtubePlaylists", "YoutubeAppsVideoList360", "Alps at dawn in 360°", "VideoPlayerWindow")]
-    public void Back_returns_to_the_window_of_the_launch_but_does_not_leave_it(string name, string window, string item, string next)
+    public void Back_returns_to_the_window_of_the_launch_but_does_not_leave_it(
+        string name, string window, string item, string next)
     {
         using var hub = Hub.Start(device => device.BuildConfig = new(name, "list-360-2", "Mornings"), _server.Settings);
         hub.Tap(item);
@@ -234,7 +235,8 @@ public sealed class CatalogWindowTests : IDisposable
     {
         protected override void LoadPage(int page, Action onSuccess, Action<string> onFailure)
         {
-            DataItems = [.. Enumerable.Range(0, 13).Select(number => new ProviderElementData($"{KeyWordsFilter.Value}#{number}", null))];
+            DataItems =
+                [.. Enumerable.Range(0, 13).Select(number => new ProviderElementData($"{KeyWordsFilter.Value}#{number}", null))];
             onSuccess();
         }
 

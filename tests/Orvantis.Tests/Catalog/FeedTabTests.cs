@@ -90,14 +90,20 @@ public sealed class FeedTabTests : IDisposable
     public void A_late_answer_to_a_replaced_request_is_dropped()
     {
         var late = new TaskCompletionSource<LoopbackServer.Answer>();
-        var found = Json.Write(Enumerable.Range(0, 10).Select(number => new { _id = $"youtube:{number}", title = $"Found {number}" }));
-        using var server = new LoopbackServer { Answers = request => request.Target.StartsWith("/v4") ? late.Task.Result : new(found) };
+        var found = Json.Write(
+            Enumerable.Range(0, 10).Select(number => new { _id = $"youtube:{number}", title = $"Found {number}" }));
+        using var server = new LoopbackServer
+        {
+            Answers = request => request.Target.StartsWith("/v4") ? late.Task.Result : new(found),
+        };
         using var hub = Hub.Start(settings: new() { ApiBaseUrl = server.Url });
         hub.Tap("Featured");
         hub.SearchFor("a");
         hub.ShouldShow("Found 0");
 
-        late.SetResult(new("""[{"title":"Late","url":"v=1","stats":{},"typeData":{"contentMeta":{"video":{"durationMs":1}}}}]"""));
+        late.SetResult(new("""
+            [{"title":"Late","url":"v=1","stats":{},"typeData":{"contentMeta":{"video":{"durationMs":1}}}}]
+            """));
         hub.Until(() => hub.LogLines.Contains("D/SocialApi: response code: 200"));
         hub.Tap("NextPage");
 
@@ -124,7 +130,8 @@ public sealed class FeedTabTests : IDisposable
     {
         using var hub = Open("Feed");
         hub.Tap("NextPage");
-        hub.Until(() => _server.Requests(Curated)[^1].Query["page"] == "2" && hub.Find<FeedPanel2>().State == FeedPanel2.States.Ready);
+        hub.Until(() =>
+            _server.Requests(Curated)[^1].Query["page"] == "2" && hub.Find<FeedPanel2>().State == FeedPanel2.States.Ready);
         var cards = Stage.FindAll<VRFeedElement>();
         Assert.Equal(3, cards.Count);
 

@@ -17,7 +17,8 @@ public class LocalisationTests
             .Select(pair => pair.Key + (pair.Value == "" ? " is empty" : Placeholders(pair.Value)))
             .Order()];
 
-        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{.*?\}|[{}]").Select(found => found.Value).Order());
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{.*?\}|[{}]").Select(found => found.Value).Order());
     }
 
     [Theory]

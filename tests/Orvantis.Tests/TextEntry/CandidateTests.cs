@@ -4,17 +4,23 @@ namespace Orvantis.Tests;
 
 public class CandidateTests
 {
-    static readonly string[] Levels = Assets.ReadText("text/standard-chinese.txt").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    static readonly string[] Levels =
+        Assets.ReadText("text/standard-chinese.txt").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     static string[] Offered => [.. Stage.FindAll<TextButton>().Select(button => button.Text)];
 
     [Fact]
-    public void The_standard_characters_are_complete() => Assert.Equal([3500, 2997, 1412], Levels.Select(level => level.Distinct().Count()));
+    public void The_standard_characters_are_complete() =>
+        Assert.Equal([3500, 2997, 1412], Levels.Select(level => level.Distinct().Count()));
 
     [Fact]
     public void A_chosen_word_replaces_the_Pinyin_and_the_phrase_ends_at_a_blank()
     {
-        using var hub = StartInChinese(new() { ["ni"] = ["一二三四五你", "題", "你題", "……"], ["二三四五你"] = ["好"] });
+        using var hub = StartInChinese(new()
+        {
+            ["ni"] = ["一二三四五你", "題", "你題", "……"],
+            ["二三四五你"] = ["好"],
+        });
         hub.AskForText("old");
 
         hub.Type("n");
@@ -94,7 +100,9 @@ public class CandidateTests
         hub.Until(() => InSight() is ["yin", _, ..]);
 
         static string[] InSight() =>
-            [.. Stage.FindAll<TextButton>().Where(button => button.SceneObject.Get<Collider>()!.Enabled).Select(button => button.Text)];
+            [.. Stage.FindAll<TextButton>()
+                .Where(button => button.SceneObject.Get<Collider>()!.Enabled)
+                .Select(button => button.Text)];
     }
 
     [Fact]

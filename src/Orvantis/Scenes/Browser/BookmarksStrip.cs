@@ -40,7 +40,13 @@ static class BookmarksStrip
         var tile = ui.Tile("Bookmark", new(ItemWidth, ItemHeight), thumbnail, title, url).Scaled(1 / Travel);
         var button = tile.Add(new VRButton());
         return SceneObject.Rect("Item").Holding(tile).With(new ShownNearTheMiddle(tile, tile.Add(new CanvasGroup())))
-            .Add(new BrowserBookmarkView(tile.Transform) { ThumbImg = thumbnail, TitleText = title, UrlText = url, NavButton = button });
+            .Add(new BrowserBookmarkView(tile.Transform)
+            {
+                ThumbImg = thumbnail,
+                TitleText = title,
+                UrlText = url,
+                NavButton = button,
+            });
     }
 
     sealed class ShownNearTheMiddle(SceneObject tile, CanvasGroup group) : Component

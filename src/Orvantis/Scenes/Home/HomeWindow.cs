@@ -20,7 +20,8 @@ public static class HomeWindow
         window.Fill(ui.Header(brand, ui.Spacer(), ui.TabStrip(tabs!)), [.. tabs.Select(tab => tab.Content)]);
 
         var (settings, tutorial) = (SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window));
-        return window.With(new MainWindow(window.BottomBar, settings, tutorial, AskWindow(ui, window)) { ComfortRotateAngle = 50 });
+        return window.With(
+            new MainWindow(window.BottomBar, settings, tutorial, AskWindow(ui, window)) { ComfortRotateAngle = 50 });
     }
 
     static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)
