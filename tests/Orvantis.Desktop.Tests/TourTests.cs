@@ -180,7 +180,9 @@ public sealed class TourTests : IDisposable
     {
         Open("app_browser");
         _hub.ShouldShow("Skies of the world");
-        WaitToSee(colour => colour.G > 0.7f, "the page");
+
+        // The page's paper is warm; the blank tab before it is as bright, but grey.
+        WaitToSee(colour => colour.G > 0.7f && colour.R > colour.B + 0.01f, "the page");
         Keep("browser");
         Keep("browser-tabs", yaw: -50);
         Keep("browser-history", yaw: 50);
@@ -259,8 +261,10 @@ public sealed class TourTests : IDisposable
             File.WriteAllBytes(_home[$"Videos/Journeys/{sky}.mp4"], SkyClip(sky));
         }
         foreach (var name in (string[])["Chess", "Planetarium", "Sculpting Studio"])
+        {
             File.WriteAllText(
                 _home[$"system/applications/{name}.desktop"], $"[Desktop Entry]\nType=Application\nName={name}\nExec=true");
+        }
     }
 
     /// <summary>Serves a page that is black until its pictures have come, and whose video starts at a click anywhere.</summary>
@@ -268,8 +272,8 @@ public sealed class TourTests : IDisposable
     {
         var cards = Skies.Select(sky =>
         {
-            var thumbnail = _site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg");
-            return $"<div><img src='{thumbnail}'>{sky}</div>";
+            var picture = _site.Content($"/{sky}.jpg", File.ReadAllBytes(SkyFile(sky, "-thumbnail")), "image/jpeg");
+            return $"<div><img src='{picture}'>{sky}</div>";
         });
         return _site.Page("/skies", "Skies of the world", "black", $$"""
             <style>
@@ -279,7 +283,10 @@ public sealed class TourTests : IDisposable
                 img, video { width: 100%; border-radius: 12px; margin-bottom: 6px }
             </style>
             <section>
-                <div><h1>Skies of the world</h1>Four places where it pays to look up, from the polar night to a moonlit lagoon.</div>
+                <div>
+                    <h1>Skies of the world</h1>
+                    Four places where it pays to look up, from the polar night to a moonlit lagoon.
+                </div>
                 <div><video src='{{_site.Content("/dusk.mp4", SkyClip("Dusk"), "video/mp4")}}'></video></div>
             </section>
             <section>{{string.Concat(cards)}}</section>

@@ -5,12 +5,16 @@ static class YoukuSite
 {
     public const string ClientId = "5a3b1e0c9d7f2468", UserId = "sample-user";
 
+    // The hub asks for this tag only, for the trending list of its flat window, which it plays flat: here the flat videos
+    // carry it. A tag is not a word of the title, so the stereo videos, titled "in 3D", do not.
+    const string FlatListTag = "3D";
+
     public static void Map(IEndpointRouteBuilder site, SampleServer server)
     {
         site.MapGet("v2/searches/video/by_keyword.json", (HttpRequest request) =>
             Videos(request, Library.Videos.Where(video => video.Matches(request.Text("keyword")?.Replace("全景视频", "")))));
         site.MapGet("v2/searches/video/by_tag.json", (HttpRequest request) =>
-            Videos(request, Library.Videos.Where(video => video.Matches(request.Text("tag")))));
+            Videos(request, request.Text("tag") == FlatListTag ? Library.Of(Projection.Flat) : []));
         site.MapGet("v2/playlists/videos.json", (HttpRequest request) =>
             Videos(request, Array.Find(Library.Playlists, list => list.Id == request.Text("playlist_id"))?.Videos));
         site.MapGet("v2/playlists/by_user.json", (HttpRequest request) =>
@@ -39,9 +43,8 @@ static class YoukuSite
         if (request.Text("client_id") != ClientId) return Error(401, $"Client id invalid: {request.Text("client_id")}");
         var count = request.Number("count", 20);
         if (count is < 1 or > 100) return Error(400, "count must be between 1 and 100");
-        return all is null
-            ? Error(404, "Not found")
-            : Reply.Json(new Dictionary<string, object> { ["total"] = all.Count(), [name] = all.Take(count) });
+        if (all is null) return Error(404, "Not found");
+        return Reply.Json(new Dictionary<string, object> { ["total"] = all.Count(), [name] = all.Take(count) });
     }
 
     static IResult Error(int code, string description) => Reply.Json(new { error = new { code, description } }, code);

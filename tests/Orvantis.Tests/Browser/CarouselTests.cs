@@ -16,8 +16,8 @@ public class CarouselTests
     {
         using var sandbox = new Sandbox();
         var (items, holder) = (new Items(count), Stage.Add(new SceneObject("Holder")));
-        var menu = holder.Add(
-            new ContinuousMenu<Slide>(new(() => new SceneObject("Slide").Add(new Slide())), holder, items, items));
+        var slide = new Template<Slide>(() => new SceneObject("Slide").Add(new Slide()));
+        var menu = holder.Add(new ContinuousMenu<Slide>(slide, holder, items, items));
 
         menu.TargetParameter = target;
         sandbox.Step(10);
@@ -39,10 +39,7 @@ public class CarouselTests
     public void One_click_slides_the_bookmarks_all_the_way_to_the_next_which_opens_in_the_browser()
     {
         using var hub = Hub.Start();
-        var ui = new SceneKit();
-        var parts = BookmarksStrip.Parts(ui);
-        Stage.Add(
-            ui.Canvas("Strip", Layer.Window, 15).Posed(new(0, 0, 15)).Holding(parts.MenuHolder).With(new ThreeBookmarks(parts)));
+        ShowStrip(3);
 
         hub.Tap("BookmarksUp");
         hub.Tap("BookmarksDown");
@@ -51,6 +48,29 @@ public class CarouselTests
         hub.Tap("Mark 1");
 
         hub.Until(() => hub.Device.Web.Calls.Contains("load http://site/1"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void Without_bookmarks_the_strip_says_so_and_dims_its_arrows(int count, bool isEmpty)
+    {
+        using var hub = Hub.Start();
+        ShowStrip(count);
+        hub.Wait(1);
+
+        Assert.Equal(isEmpty, hub.Shows("No bookmarks"));
+        var arrows = Stage.FindAll<VRButton>().Where(button => button.SceneObject.Name.StartsWith("Bookmarks")).ToList();
+        Assert.Equal(2, arrows.Count);
+        Assert.All(arrows, arrow => Assert.Equal(isEmpty, arrow.SceneObject.Get<Image>()!.Sprite!.Tint == Theme.DisabledText));
+    }
+
+    static void ShowStrip(int bookmarks)
+    {
+        var ui = new SceneKit();
+        var parts = BookmarksStrip.Parts(ui);
+        Stage.Add(ui.Canvas("Strip", Layer.Window, 15).Posed(new(0, 0, 15)).Holding(parts.MenuHolder)
+            .With(new Bookmarks(parts, bookmarks)));
     }
 
     sealed class Slide : Component
@@ -72,10 +92,10 @@ public class CarouselTests
         public void Animate(Slide view, float parameter) => view.Distance = parameter;
     }
 
-    sealed class ThreeBookmarks(CarouselParts<BrowserBookmarkView> parts) : BrowserBookmarkListView(parts)
+    sealed class Bookmarks(CarouselParts<BrowserBookmarkView> parts, int count) : BrowserBookmarkListView(parts)
     {
         public override IPromise LoadElements(List<BookmarkItem> outList) => AsyncManager.SkipFrame().Then(() =>
-            outList.AddRange(Enumerable.Range(0, 3)
+            outList.AddRange(Enumerable.Range(0, count)
                 .Select(i => new BookmarkItem { Title = $"Mark {i}", URL = $"http://site/{i}", Icon = "null" })));
     }
 }

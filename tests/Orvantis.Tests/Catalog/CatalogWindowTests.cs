@@ -48,6 +48,19 @@ public sealed class CatalogWindowTests : IDisposable
         Assert.Equal(new EyeState(panoramic, SphericalType.ST360, stereo), hub.Service<VideoSpheres>().EyeState);
     }
 
+    [Theory]
+    [InlineData("YouTube")]
+    [InlineData("Youku")]
+    public void A_flat_list_offers_flat_videos(string entry)
+    {
+        using var hub = Start();
+
+        hub.OpenEntry(entry);
+
+        hub.ShouldShow("Alps at dawn");
+        Assert.DoesNotContain(hub.Texts, text => text.EndsWith(" in 3D") || text.EndsWith(" in 360°"));
+    }
+
     [Fact]
     public void A_YouTube_list_is_kept_across_pages_and_visits_and_another_playlist_starts_on_its_first_page()
     {

@@ -16,7 +16,7 @@ public sealed class FeedTabTests : IDisposable
     public void Every_filter_of_the_curated_feed_asks_again_from_the_first_page()
     {
         using var hub = Open("Featured");
-        hub.ShouldShow("1200000");
+        hub.ShouldShow("1,200,000");
 
         Assert.Equal("skip 9, metaTags:$in:360,source:youtube, True, ", After("NextPage"));
         Assert.Equal("skip 0, metaTags:$in:360,source:youtube, True, wow", After("Wow"));
@@ -94,15 +94,16 @@ public sealed class FeedTabTests : IDisposable
             Enumerable.Range(0, 10).Select(number => new { _id = $"youtube:{number}", title = $"Found {number}" }));
         using var server = new LoopbackServer
         {
-            Answers = request => request.Target.StartsWith("/v4") ? late.Task.Result : new(found)
+            Answers = request => request.Target.StartsWith("/v4") ? late.Task.Result : new(found),
         };
         using var hub = Hub.Start(settings: new() { ApiBaseUrl = server.Url });
         hub.Tap("Featured");
         hub.SearchFor("a");
         hub.ShouldShow("Found 0");
 
-        late.SetResult(
-            new("""[{"title":"Late","url":"v=1","stats":{},"typeData":{"contentMeta":{"video":{"durationMs":1}}}}]"""));
+        late.SetResult(new("""
+            [{"title":"Late","url":"v=1","stats":{},"typeData":{"contentMeta":{"video":{"durationMs":1}}}}]
+            """));
         hub.Until(() => hub.LogLines.Contains("D/SocialApi: response code: 200"));
         hub.Tap("NextPage");
 

@@ -60,4 +60,17 @@ public class LocalisationTests
     [InlineData(90_000_000, "25:00:00")]
     public void Durations_show_hours_only_when_there_are_some(long milliseconds, string text) =>
         Assert.Equal(text, milliseconds.ToTimeFormat());
+
+    [Theory]
+    [InlineData("en", 1_200_000, "1,200,000")]
+    [InlineData("zh", 999, "999")]
+    [InlineData("de", 171_428, "171.428")]
+    [InlineData("DE", 1_000, "1.000")]
+    [InlineData("fr", 1_200_000, "1\u202F200\u202F000")]
+    [InlineData("ru", 12_345, "12\u00A0345")]
+    [InlineData("es", 1_234, "1234")]
+    [InlineData("es", 12_345, "12.345")]
+    [InlineData("pt", 0, "0")]
+    public void A_count_is_grouped_in_threes_as_its_language_writes_it(string language, long number, string text) =>
+        Assert.Equal(text, number.ToGroupedNumber(language));
 }

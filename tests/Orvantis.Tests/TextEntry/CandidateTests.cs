@@ -1,3 +1,5 @@
+using Orvantis.Scenes;
+
 namespace Orvantis.Tests;
 
 public class CandidateTests
@@ -14,8 +16,11 @@ public class CandidateTests
     [Fact]
     public void A_chosen_word_replaces_the_Pinyin_and_the_phrase_ends_at_a_blank()
     {
-        using var hub = StartInChinese(
-            new() { ["ni"] = ["一二三四五你", "題", "你題", "……"], ["二三四五你"] = ["好"] });
+        using var hub = StartInChinese(new()
+        {
+            ["ni"] = ["一二三四五你", "題", "你題", "……"],
+            ["二三四五你"] = ["好"],
+        });
         hub.AskForText("old");
 
         hub.Type("n");
@@ -47,6 +52,22 @@ public class CandidateTests
         hub.Until(() => Offered is ["...", "……", "…"]);
 
         Assert.Equal("ni 。...", hub.TypedText);
+    }
+
+    [Fact]
+    public void The_strip_stands_just_above_the_panel_and_clear_of_its_edge()
+    {
+        using var hub = StartInChinese(new() { ["ni"] = ["你"] });
+        hub.AskForText();
+
+        hub.Type("ni");
+        hub.Until(() => Offered is ["ni", "你"]);
+        hub.Step();
+
+        var holder = hub.Find<PinyinCandidateProvider>().SceneObject.RectTransform;
+        var (strip, panel) = ((RectTransform)holder.Children[0], (RectTransform)holder.Parent!);
+        var gap = panel.InverseTransformPoint(strip.WorldPoint(Anchor.BottomLeft)).Y - panel.Rect.Max.Y;
+        Assert.InRange(gap, Theme.Gap / 2, 2 * Theme.Gap);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvantis.Catalog;
 
 /// <summary>The list item of every catalog list: a video or a playlist.</summary>
@@ -23,7 +21,7 @@ public sealed class VideoElementButton : VRButton
         RawImage.GoodOldLoadTexture(item.Icon?.Replace("\"", ""));
         TitleText.Text = item.Title ?? "";
         TimeText.Text = item.Duration.ToTimeFormat() is not "00:00" and var time ? time : "";
-        InfoText.Text = item.ViewCount.ToString(CultureInfo.InvariantCulture);
+        InfoText.Text = item.ViewCount.ToGroupedNumber(LocalisationProvider.MainLocaleTag);
         InfoText.SceneObject.SetActive(showInfo);
         EyeImage?.SetActive(showInfo);
     }

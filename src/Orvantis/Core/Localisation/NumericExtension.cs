@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Core;
 
 public static class NumericExtension
@@ -12,6 +14,24 @@ public static class NumericExtension
 
     /// <inheritdoc cref="ToTimeFormat(long)"/>
     public static string ToTimeFormat(this float seconds) => ((long)MathF.Floor(seconds) * 1000).ToTimeFormat();
+
+    /// <summary>A count as the language writes it, its digits grouped in threes.</summary>
+    /// <param name="language">A two-letter code such as "de".</param>
+    public static string ToGroupedNumber(this long number, string language)
+    {
+        language = language.ToLowerInvariant();
+        var separator = language switch
+        {
+            "da" or "de" or "es" or "it" => ".",
+            "fr" => "\u202F",
+            "fi" or "pl" or "ru" => "\u00A0",
+            _ => ",",
+        };
+
+        // Spanish and Polish leave a number of four digits whole.
+        if (language is "es" or "pl" && Math.Abs(number) < 10_000) separator = "";
+        return number.ToString("#,0", new NumberFormatInfo { NumberGroupSeparator = separator });
+    }
 
     /// <summary>How long ago a moment, in milliseconds since 1970, was.</summary>
     public static string ToTimeSpanAgo(this long milliseconds) =>

@@ -24,11 +24,12 @@ static class BookmarksStrip
         var content = SceneObject.Rect("Bookmarks").Scaled(Travel);
         var empty = ui.Label(ItemWidth, size: Theme.SmallText, color: Theme.MutedText, align: Anchor.Left)
             .Saying("browser_bookmarks_empty");
-        var slot = SceneObject.Rect("Slot", ItemWidth, ItemHeight).Holding(empty, content).With(new EmptyLook(content.Transform, empty));
+        var slot = SceneObject.Rect("Slot", ItemWidth, ItemHeight).Holding(empty, content)
+            .With(new EmptyLook(content.Transform, empty, up, down));
         var menu = ui.Row(Theme.Gap, ui.Icon("bookmark_border", color: Theme.MutedText), slot, up, down).At(4, 0);
         return new(new(() => Item(ui)), menu, content, down, up);
 
-        VRButton Arrow(string icon, string name) => ui.IconButton(icon, ButtonSize, name);
+        VRButtonSwitchActivate Arrow(string icon, string name) => ui.DimmableButton(icon, ButtonSize, name);
     }
 
     static BrowserBookmarkView Item(SceneKit ui)
@@ -39,7 +40,13 @@ static class BookmarksStrip
         var tile = ui.Tile("Bookmark", new(ItemWidth, ItemHeight), thumbnail, title, url).Scaled(1 / Travel);
         var button = tile.Add(new VRButton());
         return SceneObject.Rect("Item").Holding(tile).With(new ShownNearTheMiddle(tile, tile.Add(new CanvasGroup())))
-            .Add(new BrowserBookmarkView(tile.Transform) { ThumbImg = thumbnail, TitleText = title, UrlText = url, NavButton = button });
+            .Add(new BrowserBookmarkView(tile.Transform)
+            {
+                ThumbImg = thumbnail,
+                TitleText = title,
+                UrlText = url,
+                NavButton = button,
+            });
     }
 
     sealed class ShownNearTheMiddle(SceneObject tile, CanvasGroup group) : Component
@@ -51,8 +58,16 @@ static class BookmarksStrip
         }
     }
 
-    sealed class EmptyLook(Transform content, Label text) : Component
+    /// <summary>Says that there are no bookmarks, and dims the arrows, which then lead nowhere.</summary>
+    sealed class EmptyLook(Transform content, Label text, params VRButtonSwitchActivate[] arrows) : Component
     {
-        protected override void OnLateUpdate() => text.Enabled = content.Children.IsEmpty;
+        bool? _isEmpty;
+
+        protected override void OnLateUpdate()
+        {
+            if (_isEmpty == content.Children.IsEmpty) return;
+            _isEmpty = text.Enabled = content.Children.IsEmpty;
+            foreach (var arrow in arrows) arrow.SetActive(!content.Children.IsEmpty);
+        }
     }
 }

@@ -47,7 +47,8 @@ static class BrowserLists
         static SceneObject Slot(VRButton arrow) => SceneObject.Rect("Slot", ToolHeight, ToolHeight).Holding(arrow);
     }
 
-    static SceneObject Panel(SceneKit ui, string titleKey, ISceneNode tool, SceneObject rows, params ReadOnlySpan<ISceneNode> footer)
+    static SceneObject Panel(
+        SceneKit ui, string titleKey, ISceneNode tool, SceneObject rows, params ReadOnlySpan<ISceneNode> footer)
     {
         var title = ui.Label(0, size: Theme.LargeText, align: Anchor.Left, bold: true).Saying(titleKey).Flexible();
         var content = ui.Column(1.5f * Theme.Gap,

@@ -2,7 +2,9 @@ using Orvantis.WebBrowser;
 
 namespace Orvantis.Scenes;
 
-/// <summary>The browser: the page at its own size in the middle of the view, with the tabs and the history at its sides.</summary>
+/// <summary>
+/// The browser: the page at its own size in the middle of the view, with the tabs and the history at its sides.
+/// </summary>
 public static class BrowserWindow
 {
     const float PanelWidth = Browser.Width + 2 * Theme.Gap, PanelHeight = 614, PanelLift = 43;
@@ -16,8 +18,14 @@ public static class BrowserWindow
         var tabs = BrowserLists.Tabs(ui);
         var history = BrowserLists.History(ui);
 
-        var tools = ui.Bar(Browser.Width, ToolHeight,
-            toolbar.BackButton, toolbar.ForwardButton, toolbar.UrlButton, toolbar.BrightnessDownButton, toolbar.BrightnessUpButton);
+        var tools = ui.Bar(
+            Browser.Width,
+            ToolHeight,
+            toolbar.BackButton,
+            toolbar.ForwardButton,
+            toolbar.UrlButton,
+            toolbar.BrightnessDownButton,
+            toolbar.BrightnessUpButton);
         var blank = ui.Plate(Theme.Night, Theme.Gap).Sized(Browser.Width, Browser.Height).SceneObject
             .Holding(ui.Spinner().Also(new ShownUntilPicture(page.Image)));
         var central = SceneObject.Rect("CentralPanel").Holding(
@@ -54,7 +62,8 @@ public static class BrowserWindow
         (image.SceneObject.Name, image.UvRect, image.Material) = ("Page", new(Vector2.UnitY, Vector2.UnitX), new("WebPage"));
         image.Material.SetFloat(BrowserComponent.BrightnessProperty, BrowserComponent.InitialBrightness);
 
-        var progress = ui.Plate(Theme.Accent.WithAlpha(0), 2, "Progress").Sized(0, 4).At(-Browser.Width / 2, Browser.Height / 2 + 6);
+        var progress = ui.Plate(Theme.Accent.WithAlpha(0), 2, "Progress").Sized(0, 4)
+            .At(-Browser.Width / 2, Browser.Height / 2 + 6);
         progress.RectTransform.Pivot = Anchor.Left;
         var failure = ui.Paragraph(640, Theme.LargeText, Theme.MutedText);
         return new(image, progress,
@@ -62,8 +71,9 @@ public static class BrowserWindow
             Cover(ui.Icon("error_outline", 56, Theme.Accent), failure),
             failure);
 
-        SceneObject Cover(ISceneNode sign, Label text) => ui.Panel(Browser.Width, Browser.Height, Theme.Night, Theme.Gap).Raised(3)
-            .Holding(ui.Column(2 * Theme.Gap, sign, text)).Hidden();
+        SceneObject Cover(ISceneNode sign, Label text) =>
+            ui.Panel(Browser.Width, Browser.Height, Theme.Night, Theme.Gap).Raised(3)
+                .Holding(ui.Column(2 * Theme.Gap, sign, text)).Hidden();
     }
 
     static BrowserToolbar Toolbar(SceneKit ui)
@@ -94,7 +104,8 @@ public static class BrowserWindow
                 ui.Icon(icon, 26, Theme.MutedText).At(0, 14),
                 ui.Icon(side < 0 ? "chevron_left" : "chevron_right", 22, Theme.Accent).At(side * 30, 14),
                 ui.Label(SignWidth - Theme.Gap, size: Theme.SmallText, color: Theme.MutedText).Saying(key).At(0, -20));
-        var reach = SceneObject.Rect("Reach", width + 2 * WayIn, list.RectTransform.Height + WayIn).With(new QuadCollider(), area);
+        var reach = SceneObject.Rect("Reach", width + 2 * WayIn, list.RectTransform.Height + WayIn)
+            .With(new QuadCollider(), area);
         var hinge = SceneObject.Rect("Hinge").Posed(new(side * 650, 0, 0), new(0, side * 62, 0)).Scaled(Scale)
             .Holding(reach.Holding(list).At(side * width / 2, 0));
         return SceneObject.Rect("Side").Holding(sign, hinge);

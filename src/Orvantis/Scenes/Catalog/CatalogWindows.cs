@@ -28,10 +28,10 @@ public static class CatalogWindows
             Videos(ui, name, (view, header) => new YoukuAppPanel(view, header, sources.Youku, kind));
 
         SceneObject YoutubePlaylists(string name, string titleKey, YoutubeAppKind kind) =>
-            Window(ui, name, ui.Header(ui.Heading(titleKey)), side: 4, view => new YoutubeAppPlaylistsPanel(view, sources.Youtube, kind));
+            Playlists(ui, name, titleKey, view => new YoutubeAppPlaylistsPanel(view, sources.Youtube, kind));
 
         SceneObject YoukuPlaylists(string name, string titleKey, YoukuAppKind kind) =>
-            Window(ui, name, ui.Header(ui.Heading(titleKey)), side: 4, view => new YoukuAppPlaylistsPanel(view, sources.Youku, kind));
+            Playlists(ui, name, titleKey, view => new YoukuAppPlaylistsPanel(view, sources.Youku, kind));
     }
 
     /// <summary>A header with the title, and with a keyword the title, the keyword and a button that clears it.</summary>
@@ -51,7 +51,8 @@ public static class CatalogWindows
     public static (VRButton Field, Label Keyword) KeywordField(SceneKit ui, float width)
     {
         var keyword = ui.Label(width - 40, size: Theme.LargeText, color: Theme.Accent, align: Anchor.Left);
-        var plate = ui.Plate(Theme.Tile, Theme.ButtonHeight, "Keyword").Sized(width, Theme.ButtonHeight).SceneObject.Holding(keyword);
+        var plate = ui.Plate(Theme.Tile, Theme.ButtonHeight, "Keyword").Sized(width, Theme.ButtonHeight).SceneObject
+            .Holding(keyword);
         return (ui.Interactive(plate, Theme.ButtonHeight).Add(new VRButton()), keyword);
     }
 
@@ -61,7 +62,11 @@ public static class CatalogWindows
         return Window(ui, name, bar, side: 3, view => create(view, header));
     }
 
-    static SceneObject Window(SceneKit ui, string name, SceneObject header, int side, Func<CatalogWindowView, CatalogWindow> create)
+    static SceneObject Playlists(SceneKit ui, string name, string titleKey, Func<CatalogWindowView, CatalogWindow> create) =>
+        Window(ui, name, ui.Header(ui.Heading(titleKey)), side: 4, create);
+
+    static SceneObject Window(
+        SceneKit ui, string name, SceneObject header, int side, Func<CatalogWindowView, CatalogWindow> create)
     {
         var menu = ui.Menu(side, side, size => VideoTiles.Catalog(ui, size), emptyIcon: "cloud_queue");
         var window = ui.Window(name).Fill(header, menu);

@@ -2,9 +2,11 @@ using Orvantis.Catalog;
 
 namespace Orvantis.Scenes;
 
-/// <summary>The online sources, which the player and the catalog windows share. They stay active whichever window is open.</summary>
-public sealed record VideoSources(SceneObject SceneObject, YoutubeAPIBridge Youtube, YoukuApiBridge Youku, FacebookApiBridge Facebook)
-    : ISceneNode
+/// <summary>
+/// The online sources, which the player and the catalog windows share. They stay active whichever window is open.
+/// </summary>
+public sealed record VideoSources(
+    SceneObject SceneObject, YoutubeAPIBridge Youtube, YoukuApiBridge Youku, FacebookApiBridge Facebook) : ISceneNode
 {
     public bool IsDestroyed => SceneObject.IsDestroyed;
 

@@ -2,7 +2,9 @@ using Orvantis.Catalog;
 
 namespace Orvantis.Scenes;
 
-/// <summary>The way on from a YouTube video that the player cannot get: a button under the player's message, and its question.</summary>
+/// <summary>
+/// The way on from a YouTube video that the player cannot get: a button under the player's message, and its question.
+/// </summary>
 public static class YoutubeLinkDialog
 {
     public static void AddTo(SceneKit ui, WindowFrame player)

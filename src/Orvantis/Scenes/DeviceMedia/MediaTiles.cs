@@ -13,7 +13,10 @@ static class MediaTiles
         var badge = ui.FittedLabel(14, bold: true);
         var corner = ui.Badge(badge).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
         return new(
-            ui.Tile(name, size, ui.Icon(placeholderIcon, 40, Theme.DisabledText), picture, shade, title, corner), picture, title, badge);
+            ui.Tile(name, size, ui.Icon(placeholderIcon, 40, Theme.DisabledText), picture, shade, title, corner),
+            picture,
+            title,
+            badge);
     }
 
     /// <summary>A square picture beside the folder's name. The badge is the line under the name.</summary>

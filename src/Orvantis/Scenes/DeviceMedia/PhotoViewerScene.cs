@@ -52,7 +52,8 @@ public static class PhotoViewerScene
         var material = new Material("Photo");
         material.SetFloat(SlicedPhotoView.SpherifyParameter, 1);
         material.SetFloat(SlicedPhotoView.CylindrifyParameter, 1);
-        return new SceneObject("Tiles").Scaled(Radius).Hidden().Add(new MeshRenderer(mesh, [.. corners.Select(_ => material.Copy())]));
+        return new SceneObject("Tiles").Scaled(Radius).Hidden()
+            .Add(new MeshRenderer(mesh, [.. corners.Select(_ => material.Copy())]));
     }
 
     sealed class ShownWhileLoading(SceneObject indicator, SlicedPhotoView view) : Component

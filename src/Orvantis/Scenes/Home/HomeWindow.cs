@@ -20,17 +20,18 @@ public static class HomeWindow
         window.Fill(ui.Header(brand, ui.Spacer(), ui.TabStrip(tabs!)), [.. tabs.Select(tab => tab.Content)]);
 
         var (settings, tutorial) = (SettingsPanel.Build(ui, window), TutorialScene.Main(ui, window));
-        return window.With(new MainWindow(window.BottomBar, settings, tutorial, AskWindow(ui, window)) { ComfortRotateAngle = 50 });
+        return window.With(
+            new MainWindow(window.BottomBar, settings, tutorial, AskWindow(ui, window)) { ComfortRotateAngle = 50 });
     }
 
     static ZelmAskWindow AskWindow(SceneKit ui, WindowFrame window)
     {
         var accept = ui.TextButton("button_ok", "open_in_new", isPrimary: true);
-        var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, -48);
-        var modal = window.Modal("ZelmAskWindow", 560, 280,
-            ui.Icon("groups", 56, Theme.Accent).At(0, 84),
-            ui.Label(480, lines: 3, size: Theme.LargeText).Saying("zelm_question").At(0, 4),
-            accept.At(0, -84),
+        var bar = SceneObject.Rect("BottomBar").At(Anchor.Bottom, 0, 72);
+        var modal = window.Modal("ZelmAskWindow", 560, 360,
+            ui.Icon("groups", 56, Theme.Accent).At(0, 116),
+            ui.Label(480, lines: 3, size: Theme.LargeText).Saying("zelm_question").At(0, 44),
+            accept.At(0, -36),
             bar);
         var ask = modal.SceneObject.Add(new ZelmAskWindow(modal, bar.Transform));
         accept.OnClick(ask.OnClickOk);

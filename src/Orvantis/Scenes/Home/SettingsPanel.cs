@@ -56,5 +56,6 @@ public static class SettingsPanel
         return row.Add(new ConditionalButton(state, new(off, new() { Icon = "toggle_on", Tint = Theme.Accent })));
     }
 
-    static Image RowIcon(SceneKit ui, string icon, float y) => ui.Icon(icon, color: Theme.MutedText).At(Anchor.Left, Theme.Gap, y);
+    static Image RowIcon(SceneKit ui, string icon, float y) =>
+        ui.Icon(icon, color: Theme.MutedText).At(Anchor.Left, Theme.Gap, y);
 }

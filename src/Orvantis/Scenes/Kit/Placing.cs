@@ -52,7 +52,8 @@ public static class Placing
 
     public static T Posed<T>(this T node, Vector3 position, Vector3 eulerAngles = default) where T : ISceneNode
     {
-        (node.SceneObject.Transform.LocalPosition, node.SceneObject.Transform.LocalRotation) = (position, Angles.Euler(eulerAngles));
+        var transform = node.SceneObject.Transform;
+        (transform.LocalPosition, transform.LocalRotation) = (position, Angles.Euler(eulerAngles));
         return node;
     }
 

@@ -22,11 +22,13 @@ public sealed partial class SceneKit
     }
 
     /// <summary>Gives an object a collider and sounds.</summary>
-    public SceneObject Audible(SceneObject target) => target.With(new BoxCollider { FollowsRect = true }, new SFXComponent(_sounds));
+    public SceneObject Audible(SceneObject target) =>
+        target.With(new BoxCollider { FollowsRect = true }, new SFXComponent(_sounds));
 
     /// <summary>A plate that reacts to the gaze; add the button's own component to it.</summary>
     public SceneObject Tile(string name, Vector2 size, params ReadOnlySpan<ISceneNode> content) =>
-        Interactive(Plate(Theme.Tile, Theme.TileRadius, name).Sized(size.X, size.Y).SceneObject.Holding(content), Theme.TileRadius);
+        Interactive(
+            Plate(Theme.Tile, Theme.TileRadius, name).Sized(size.X, size.Y).SceneObject.Holding(content), Theme.TileRadius);
 
     /// <summary>The look of a round button.</summary>
     public Sprite Face(string icon, Color? tint = null, Color? plate = null) =>
@@ -67,7 +69,8 @@ public sealed partial class SceneKit
         var ink = isPrimary ? Theme.OnAccent : Theme.Text;
         var button = Capsule(key, isPrimary ? Theme.Accent : Theme.Tile);
         if (icon is not null) button.Holding(Icon(icon, 22, ink));
-        return Interactive(button.Holding(FittedLabel(color: ink, bold: true).Saying(key)), Theme.ButtonHeight).Add(new VRButton());
+        button.Holding(FittedLabel(color: ink, bold: true).Saying(key));
+        return Interactive(button, Theme.ButtonHeight).Add(new VRButton());
     }
 
     /// <summary>A row with round ends, of a button's height, that is as wide as what is put into it.</summary>

@@ -36,7 +36,8 @@ public sealed partial class SceneKit
         pager ??= Pager(size.X);
 
         var root = SceneObject.Rect("Menu", size.X, size.Y).Holding(grid, loading, error, pager.At(Anchor.Bottom));
-        var view = new MenuView<T>(pager, new(() => tile(cell)), grid, grid.Add(new CanvasGroup()), new(error, errorText), loading);
+        var view = new MenuView<T>(
+            pager, new(() => tile(cell)), grid, grid.Add(new CanvasGroup()), new(error, errorText), loading);
         return new(root, view, loadingText);
     }
 
@@ -44,7 +45,8 @@ public sealed partial class SceneKit
     public PictureTileParts PictureTile(string name, Vector2 size, string placeholderIcon, int titleLines = 2)
     {
         const float Inset = 6, Radius = Theme.TileRadius - 4;
-        var title = Label(size.X - 3 * Theme.Gap, titleLines, Theme.SmallText, align: Anchor.Left).At(Anchor.Bottom, 0, Theme.Gap);
+        var title = Label(size.X - 3 * Theme.Gap, titleLines, Theme.SmallText, align: Anchor.Left)
+            .At(Anchor.Bottom, 0, Theme.Gap);
         var (width, height) = (size.X - 2 * Inset, size.Y - title.RectTransform.Height - 2 * Theme.Gap - Inset);
         var picture = Picture(width, height, radius: Radius);
         var badge = FittedLabel(14, bold: true);
@@ -95,7 +97,8 @@ public sealed partial class SceneKit
         var dot = SceneObject.Rect("Dot", Side, Side).At(Anchor.Left);
         dot.RectTransform.Pivot = new(0.325f, 0.5f);
         var glow = Disc(Color.White.WithAlpha(0.12f), Side * 0.8f).SceneObject;
-        return Audible(dot.Holding(glow)).With(new HighlightOnFocus(glow.Add(new CanvasGroup()), HighlightSeconds)).Add(new VRDot());
+        return Audible(dot.Holding(glow))
+            .With(new HighlightOnFocus(glow.Add(new CanvasGroup()), HighlightSeconds)).Add(new VRDot());
     }
 
     sealed class ShownWithText(CanvasGroup group, Label label) : Component

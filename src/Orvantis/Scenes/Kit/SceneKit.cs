@@ -25,7 +25,8 @@ public sealed partial class SceneKit
             .Holding(Rim(Theme.Hairline, radius), Backdrop().Behind().Raised(-2));
 
     /// <summary>An unseen surface that stops the gaze.</summary>
-    public SceneObject Backdrop() => SceneObject.Rect("Backdrop").With(new BoxCollider { FollowsRect = true }, new RectBackground());
+    public SceneObject Backdrop() =>
+        SceneObject.Rect("Backdrop").With(new BoxCollider { FollowsRect = true }, new RectBackground());
 
     /// <param name="icon">The name of a glyph of the icon font.</param>
     public Image Icon(string icon, float size = 24, Color? color = null) =>
@@ -75,18 +76,22 @@ public sealed partial class SceneKit
     public SceneObject Header(params ReadOnlySpan<ISceneNode> items) => Bar(Theme.ContentSize.X, Theme.HeaderHeight, items);
 
     /// <summary>A row of a fixed size, filled from the left.</summary>
-    public SceneObject Bar(float width, float height, params ReadOnlySpan<ISceneNode> items) => SceneObject.Rect("Bar", width, height)
-        .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap, Alignment = Anchor.Left }).Holding(items);
+    public SceneObject Bar(float width, float height, params ReadOnlySpan<ISceneNode> items) =>
+        SceneObject.Rect("Bar", width, height)
+            .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap, Alignment = Anchor.Left }).Holding(items);
 
     /// <summary>A row that is as large as its items.</summary>
-    public SceneObject Row(float spacing, params ReadOnlySpan<ISceneNode> items) => Stack(Axis.Horizontal, spacing, default, items);
+    public SceneObject Row(float spacing, params ReadOnlySpan<ISceneNode> items) =>
+        Stack(Axis.Horizontal, spacing, default, items);
 
     /// <summary>A column that is as large as its items.</summary>
-    public SceneObject Column(float spacing, params ReadOnlySpan<ISceneNode> items) => Stack(Axis.Vertical, spacing, default, items);
+    public SceneObject Column(float spacing, params ReadOnlySpan<ISceneNode> items) =>
+        Stack(Axis.Vertical, spacing, default, items);
 
     /// <summary>A rounded plate that fits a row of items. It does not stop the gaze.</summary>
     public SceneObject Pill(Color color, Padding padding, params ReadOnlySpan<ISceneNode> items) =>
-        Stack(Axis.Horizontal, 1.5f * Theme.Gap, padding, items).With(new Image { Color = color, CornerRadius = Theme.PanelRadius });
+        Stack(Axis.Horizontal, 1.5f * Theme.Gap, padding, items)
+            .With(new Image { Color = color, CornerRadius = Theme.PanelRadius });
 
     /// <summary>Empty room that pushes the rest of a bar to its right end.</summary>
     public SceneObject Spacer() => SceneObject.Rect("Spacer").Flexible();
@@ -95,8 +100,10 @@ public sealed partial class SceneKit
     public SceneObject Spinner(float diameter = 40) => SceneObject.Rect("Spinner", diameter, diameter).With(
         new Image { Color = Theme.Accent, CornerRadius = diameter, BorderWidth = diameter / 11, FillAmount = 0.72f }, new Spin());
 
-    static SceneObject Stack(Axis axis, float spacing, Padding padding, ReadOnlySpan<ISceneNode> items) => SceneObject.Rect($"{axis}")
-        .With(new StackLayout(axis) { Spacing = spacing, Padding = padding, FitsWidth = true, FitsHeight = true }).Holding(items);
+    static SceneObject Stack(Axis axis, float spacing, Padding padding, ReadOnlySpan<ISceneNode> items) =>
+        SceneObject.Rect($"{axis}")
+            .With(new StackLayout(axis) { Spacing = spacing, Padding = padding, FitsWidth = true, FitsHeight = true })
+            .Holding(items);
 
     sealed class Spin : Component
     {

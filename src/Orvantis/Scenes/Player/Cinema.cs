@@ -113,7 +113,8 @@ public static class Cinema
         }
         return new(grid.Vertices, light, grid.SubMeshes);
 
-        Vector3 At(int column, int row) => grid.Vertices[Math.Clamp(row, 0, rows) * (columns + 1) + Math.Clamp(column, 0, columns)];
+        Vector3 At(int column, int row) =>
+            grid.Vertices[Math.Clamp(row, 0, rows) * (columns + 1) + Math.Clamp(column, 0, columns)];
     }
 
     static Vector2 LightAt(Vector3 point, Vector3 normal)

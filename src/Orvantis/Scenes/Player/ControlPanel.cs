@@ -13,8 +13,10 @@ public static class ControlPanel
         var (position, duration) = (Clock(ui, Theme.Text, Anchor.Left), Clock(ui, Theme.MutedText, Anchor.Right));
         var bar = ui.Slider("Position", Inner - 2 * (TimeWidth + Theme.Gap));
         var (play, pause) = (MainButton(ui, "play_arrow", "Play"), MainButton(ui, "pause", "Pause").Hidden());
-        var (zoomOut, zoomIn) = (ui.IconButton("zoom_out", name: "ZoomOut").At(-76, 0), ui.IconButton("zoom_in", name: "ZoomIn").At(76, 0));
-        var center = SceneObject.Rect("Center").Holding(zoomOut, play, pause, zoomIn).With(new ZoomButtonsComponent(zoomIn, zoomOut));
+        var zoomOut = ui.IconButton("zoom_out", name: "ZoomOut").At(-76, 0);
+        var zoomIn = ui.IconButton("zoom_in", name: "ZoomIn").At(76, 0);
+        var center = SceneObject.Rect("Center").Holding(zoomOut, play, pause, zoomIn)
+            .With(new ZoomButtonsComponent(zoomIn, zoomOut));
 
         var hud = ui.IconButton("filter_center_focus", name: "LockToView");
         var mode = ui.IconButton("view_in_ar", name: "Mode");
@@ -39,7 +41,8 @@ public static class ControlPanel
         });
     }
 
-    static Label Clock(SceneKit ui, Color color, Vector2 align) => ui.Label(TimeWidth, size: Theme.SmallText, color: color, align: align);
+    static Label Clock(SceneKit ui, Color color, Vector2 align) =>
+        ui.Label(TimeWidth, size: Theme.SmallText, color: color, align: align);
 
     static VRButton MainButton(SceneKit ui, string icon, string name) =>
         ui.RoundFace(ui.AccentFace(icon), PlaySize, name).SceneObject.Add(new VRButton());
@@ -64,7 +67,10 @@ public static class ControlPanel
     static SceneObject Reactions(SceneKit ui)
     {
         string[] icons =
-            ["pets", "sentiment_very_satisfied", "mood_bad", "favorite", "emoji_events", "auto_awesome", "psychology", "person_add"];
+        [
+            "pets", "sentiment_very_satisfied", "mood_bad", "favorite",
+            "emoji_events", "auto_awesome", "psychology", "person_add",
+        ];
         var faces = Array.ConvertAll(icons, icon => ui.AccentFace(icon));
         var emojis = ui.Pill(Theme.Modal, new(12, 8), [.. faces.Select(face => ui.Image(face, 36, 36, radius: 18))])
             .Also(new LayoutElement { IsIgnored = true }).At(Anchor.BottomRight, 0, 64).Hidden();

@@ -2,7 +2,9 @@ using Orvantis.Player;
 
 namespace Orvantis.Scenes;
 
-/// <summary>One eye's video screen, with the holders of its flat and its curved shape; scaling a holder zooms that shape.</summary>
+/// <summary>
+/// One eye's video screen, with the holders of its flat and its curved shape; scaling a holder zooms that shape.
+/// </summary>
 public sealed record EyeScreenParts(EyeSphereComponent Eye, Transform QuadHolder, Transform CineramaHolder) : ISceneNode
 {
     public SceneObject SceneObject => Eye.SceneObject;
@@ -10,7 +12,9 @@ public sealed record EyeScreenParts(EyeSphereComponent Eye, Transform QuadHolder
     public bool IsDestroyed => Eye.IsDestroyed;
 }
 
-/// <summary>The shapes on which a video is shown. They stand around the origin, with the picture's middle straight ahead.</summary>
+/// <summary>
+/// The shapes on which a video is shown. They stand around the origin, with the picture's middle straight ahead.
+/// </summary>
 public static class EyeScreens
 {
     public const float Distance = 40;
@@ -41,7 +45,8 @@ public static class EyeScreens
             Shape("Cube", Cube, new(PanoramaRadius)));
         var (quadHolder, cineramaHolder) = (Holder(renderers.Quad), Holder(renderers.Cinerama));
         var screen = new SceneObject($"{eye}EyeScreen").Holding(renderers.Sphere, quadHolder, cineramaHolder, renderers.Cube);
-        return new(screen.Add(new EyeSphereComponent(eye, renderers, Spheres, ui.Sky)), quadHolder.Transform, cineramaHolder.Transform);
+        var sphere = screen.Add(new EyeSphereComponent(eye, renderers, Spheres, ui.Sky));
+        return new(sphere, quadHolder.Transform, cineramaHolder.Transform);
 
         MeshRenderer Shape(string name, Mesh mesh, Vector3 scale)
         {
@@ -53,7 +58,8 @@ public static class EyeScreens
         static SceneObject Holder(MeshRenderer shape) => new SceneObject("Holder").Posed(new(0, 0, Distance)).Holding(shape);
     }
 
-    static Mesh TopRowFirst(Mesh mesh) => new(mesh.Vertices, Array.ConvertAll(mesh.Uvs, uv => uv with { Y = 1 - uv.Y }), mesh.SubMeshes);
+    static Mesh TopRowFirst(Mesh mesh) =>
+        new(mesh.Vertices, Array.ConvertAll(mesh.Uvs, uv => uv with { Y = 1 - uv.Y }), mesh.SubMeshes);
 
     /// <summary>A piece of a cylinder of radius 1, with its middle at the origin.</summary>
     static Mesh CurvedScreen() => Mesh.Grid(64, 1, uv =>

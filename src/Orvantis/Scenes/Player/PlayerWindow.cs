@@ -3,14 +3,19 @@ using Orvantis.Player;
 
 namespace Orvantis.Scenes;
 
-/// <summary>The player window: the backends, the status label and the controls, which leave the picture alone until asked for.</summary>
+/// <summary>
+/// The player window: the backends, the status label and the controls, which leave the picture alone until asked for.
+/// </summary>
 public static class PlayerWindow
 {
     // Under the view at rest, where the gaze has dropped far enough for the button to show.
     const float HideButtonDrop = -410;
 
     public static SceneObject Build(
-        SceneKit ui, VideoSpheresComponent screens, AutoclickComponent reticle, Dictionary<string, IRemoteVideoSourceApiBridge> bridges)
+        SceneKit ui,
+        VideoSpheresComponent screens,
+        AutoclickComponent reticle,
+        Dictionary<string, IRemoteVideoSourceApiBridge> bridges)
     {
         var window = ui.Window("VideoPlayerWindow");
         var exo = new SceneObject("ExoPlayer").Hidden().Add(new ExoVideoPlayerComponent());
@@ -44,7 +49,8 @@ public static class PlayerWindow
         };
 
         // Whenever there is nothing to watch, the way out is in sight.
-        var back = new ActiveWhile(window.BottomBar.SceneObject, () => panel.ActiveSelf || status.ActiveSelf || !screens.ShowsPicture);
+        var back = new ActiveWhile(
+            window.BottomBar.SceneObject, () => panel.ActiveSelf || status.ActiveSelf || !screens.ShowsPicture);
         return window.With(player, fader, panelController, back, new ExoPlayerBridgeObserver(exo, statusText, status));
     }
 

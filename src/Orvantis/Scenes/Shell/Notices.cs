@@ -27,7 +27,8 @@ public static class Notices
         var dismiss = ui.TextButton("button_ok", isPrimary: true);
         var panel = ui.Panel(560, 300, Theme.Modal).Raised(36).Hidden()
             .Holding(ui.Icon("wifi_off", 48, Theme.Accent).At(0, 96), text.At(0, 12), dismiss.At(0, -92));
-        var dialog = panel.Add(new WarningDialogController(panel.Add(new CanvasGroup()), text, panel.Add(new DisablerGroup(dimmer)))
+        var fade = panel.Add(new CanvasGroup());
+        var dialog = panel.Add(new WarningDialogController(fade, text, panel.Add(new DisablerGroup(dimmer)))
         {
             EasingCurve = new((0, 0), (0.3f, 1)),
         });

@@ -10,5 +10,6 @@ static class Placeholders
         Article = Draw("public", 0.4f),
     });
 
-    static Texture Draw(string icon, float iconScale) => new(IconPicture.Draw(icon, 256, iconScale, Theme.DisabledText, Theme.Well));
+    static Texture Draw(string icon, float iconScale) =>
+        new(IconPicture.Draw(icon, 256, iconScale, Theme.DisabledText, Theme.Well));
 }

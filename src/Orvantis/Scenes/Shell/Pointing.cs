@@ -55,7 +55,8 @@ public static class Pointing
     {
         var place = new Vector3(0, -14, 10);
         var activator = new ActivateGoIfXRotHigher();
-        return ui.Canvas("Recenter", Layer.Window, place.Length()).Posed(place).With(new FollowCameraYRotation(), activator).Hidden()
+        return ui.Canvas("Recenter", Layer.Window, place.Length()).Posed(place)
+            .With(new FollowCameraYRotation(), activator).Hidden()
             .Add(new RecenterComponent(activator));
     }
 

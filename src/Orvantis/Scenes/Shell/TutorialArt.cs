@@ -19,7 +19,8 @@ public static class TutorialArt
 
     public static SceneObject Look(SceneKit ui) => Stage(ui,
         ui.Icon("mouse", 72).At(-190, 0),
-        Arrow(ui, "left", -190 - 62, 0), Arrow(ui, "right", -190 + 62, 0), Arrow(ui, "up", -190, 66), Arrow(ui, "down", -190, -66),
+        Arrow(ui, "left", -190 - 62, 0), Arrow(ui, "right", -190 + 62, 0),
+        Arrow(ui, "up", -190, 66), Arrow(ui, "down", -190, -66),
         Screen(ui, 280, 158).At(110, 0), Reticle(ui, 0, 1.5f).At(110, 0));
 
     public static SceneObject Controller(SceneKit ui) => Stage(ui,
@@ -41,7 +42,8 @@ public static class TutorialArt
 
     static SceneObject ControlPlayer(SceneKit ui) => Stage(ui,
         Screen(ui, 260, 130).At(0, 34),
-        ui.Plate(Theme.Modal, 28).Sized(420, 56).At(0, -72), ui.Icon("pause", 28).At(-176, -72), ui.Icon("volume_up").At(176, -72),
+        ui.Plate(Theme.Modal, 28).Sized(420, 56).At(0, -72),
+        ui.Icon("pause", 28).At(-176, -72), ui.Icon("volume_up").At(176, -72),
         ui.Plate(Theme.Track, 3).Sized(280, 6).At(0, -72), ui.Plate(Theme.Accent, 3).Sized(120, 6).At(-80, -72),
         Reticle(ui, 0.4f, 1).At(60, -72));
 
@@ -82,7 +84,8 @@ public static class TutorialArt
 
     static SceneObject Box(SceneKit ui, float width, float height) => ui.Plate(Card, 12).Sized(width, height).SceneObject;
 
-    static SceneObject Target(SceneKit ui) => Box(ui, 190, 110).Holding(ui.Rim(Theme.Accent, 12, 2), ui.Icon("movie", 48).At(-44, 0));
+    static SceneObject Target(SceneKit ui) =>
+        Box(ui, 190, 110).Holding(ui.Rim(Theme.Accent, 12, 2), ui.Icon("movie", 48).At(-44, 0));
 
     static SceneObject Screen(SceneKit ui, float width, float height) =>
         ui.Image(new() { Plate = Color.Hex(0x4A4FA0), PlateBottom = Color.Hex(0xE8896C) }, width, height, 12).SceneObject.Holding(

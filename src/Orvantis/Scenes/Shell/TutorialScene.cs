@@ -8,7 +8,8 @@ public static class TutorialScene
     public static SimpleTutorialView Simple(SceneKit ui, WindowFrame window)
     {
         var frame = Frame(ui, window);
-        var pages = Enum.GetValues<TutorialType>().ToDictionary(type => type, type => new Template<CanvasGroup>(() => Page(ui, type)));
+        var pages = Enum.GetValues<TutorialType>()
+            .ToDictionary(type => type, type => new Template<CanvasGroup>(() => Page(ui, type)));
         return frame.Modal.SceneObject.Add(new SimpleTutorialView(frame, new(pages)));
     }
 
@@ -22,7 +23,8 @@ public static class TutorialScene
             Page(ui, TutorialType.Navigate),
         ];
         CanvasGroup[] byController = [Page(ui, "controller", TutorialArt.Controller(ui)), Page(ui, TutorialType.Navigate)];
-        return frame.Modal.SceneObject.Holding([.. byGaze, .. byController]).Add(new MainTutorialView(frame, byGaze, byController));
+        return frame.Modal.SceneObject.Holding([.. byGaze, .. byController])
+            .Add(new MainTutorialView(frame, byGaze, byController));
     }
 
     static TutorialFrame Frame(SceneKit ui, WindowFrame window)
@@ -31,11 +33,13 @@ public static class TutorialScene
         var nextFace = ui.RoundFace(sprites.NextSprite, name: "TutorialNext");
         var next = nextFace.SceneObject.Add(new VRButton());
         var close = ui.TextButton("button_close", "close");
-        var modal = window.Modal("Tutorial", Size.X, Size.Y, ui.Row(2 * Theme.Gap, close, next).At(Anchor.Bottom, 0, 3 * Theme.Gap));
+        var buttons = ui.Row(2 * Theme.Gap, close, next).At(Anchor.Bottom, 0, 3 * Theme.Gap);
+        var modal = window.Modal("Tutorial", Size.X, Size.Y, buttons);
         return new(modal, modal.SceneObject.Add(new CanvasGroup()), close, next, nextFace, sprites);
     }
 
-    static CanvasGroup Page(SceneKit ui, TutorialType type) => Page(ui, type.ToString().ToLowerInvariant(), TutorialArt.For(ui, type));
+    static CanvasGroup Page(SceneKit ui, TutorialType type) =>
+        Page(ui, type.ToString().ToLowerInvariant(), TutorialArt.For(ui, type));
 
     static CanvasGroup Page(SceneKit ui, string topic, SceneObject art) => SceneObject.Rect(topic, Size.X, Size.Y)
         .Holding(

@@ -1,11 +1,12 @@
 namespace Orvantis.Scenes;
 
-/// <summary>Two rows of Pinyin candidates above the text field, with arrows that turn to the further rows.</summary>
+/// <summary>Two rows of Pinyin candidates over the panel, with arrows that turn to the further rows.</summary>
 public static class CandidateStrip
 {
     const float Width = 640, RowHeight = 44, PageHeight = 2 * (RowHeight + Theme.Gap), Inset = 10;
 
-    public static SceneObject Build(SceneKit ui, TextFieldComponent field)
+    /// <param name="panel">The strip stands on its upper edge.</param>
+    public static SceneObject Build(SceneKit ui, TextFieldComponent field, RectTransform panel)
     {
         var size = new Vector2(Width - RowHeight - 2 * Inset - Theme.Gap, PageHeight);
         var content = SceneObject.Rect("Candidates", size.X, 0).At(Anchor.Top).With(new FlowLayoutGroup
@@ -19,9 +20,9 @@ public static class CandidateStrip
         var up = ui.DimmableButton("expand_less", RowHeight, "PreviousCandidates");
         var down = ui.DimmableButton("expand_more", RowHeight, "NextCandidates");
 
-        var plate = ui.Panel(Width, size.Y + Inset, Theme.Modal, Theme.TileRadius + 4).At(Anchor.BottomLeft, -2 * Inset, Theme.Gap).Raised(4)
+        var plate = ui.Panel(Width, size.Y + Inset, Theme.Modal, Theme.TileRadius + 4).At(Anchor.BottomLeft, -2 * Inset).Raised(4)
             .Holding(ui.Row(Theme.Gap, view, ui.Column(Theme.Gap, up, down)))
-            .With(new RowPager(content.RectTransform, up, down), new KeptWithin(field.RectTransform));
+            .With(new RowPager(content.RectTransform, up, down), new KeptWithin(field.RectTransform, panel));
         plate.Add(new HiddenWhileEmpty(content.Transform, plate.Add(new CanvasGroup())));
         var holder = SceneObject.Rect("CandidateStrip").Holding(plate);
         var provider = holder.Add(new PinyinCandidateProvider(field, holder.Transform, plate, holder.Add(new CanvasGroup())));
@@ -70,8 +71,11 @@ public static class CandidateStrip
         void Turn(int pages) => content.AnchoredPosition = new(0, Scrolled + pages * PageHeight);
     }
 
-    /// <summary>Holds the strip back where following the text would take it past the end of the field.</summary>
-    sealed class KeptWithin(RectTransform bounds) : Component
+    /// <summary>
+    /// Holds the strip back where following the text would take it past the end of the field, and keeps it clear of the
+    /// panel's upper edge, which lies between the text and the strip.
+    /// </summary>
+    sealed class KeptWithin(RectTransform field, RectTransform panel) : Component
     {
         float _offset;
 
@@ -79,9 +83,11 @@ public static class CandidateStrip
 
         protected override void OnLateUpdate()
         {
-            var holder = bounds.InverseTransformPoint(Transform.Parent!.Position).X;
-            var left = Math.Clamp(holder + _offset, bounds.Rect.Min.X, bounds.Rect.Max.X - RectTransform.Width);
-            RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { X = MathF.Round(left - holder) };
+            var holder = Transform.Parent!.Position;
+            var x = field.InverseTransformPoint(holder).X;
+            var left = Math.Clamp(x + _offset, field.Rect.Min.X, field.Rect.Max.X - RectTransform.Width);
+            var bottom = panel.Rect.Max.Y + Theme.Gap - panel.InverseTransformPoint(holder).Y;
+            RectTransform.AnchoredPosition = new(MathF.Round(left - x), MathF.Round(bottom));
         }
     }
 }

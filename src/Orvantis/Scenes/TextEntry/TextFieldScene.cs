@@ -11,7 +11,13 @@ public static class TextFieldScene
         var blink = new Curve((0, 1), (0.5f, 1), (0.6f, 0), (0.95f, 0), (1.05f, 1)) { Repeats = true };
         caret.Add(new CaretComponent(blink, caret.Add(new CanvasGroup())));
         var text = SceneObject.Rect("Text", width, Height).At(Anchor.Left, CaretWidth).Holding(caret)
-            .Add(new Label { FontSize = TextSize, Color = Theme.Text, Alignment = Anchor.Left, Overflow = TextOverflow.Overflow });
+            .Add(new Label
+            {
+                FontSize = TextSize,
+                Color = Theme.Text,
+                Alignment = Anchor.Left,
+                Overflow = TextOverflow.Overflow,
+            });
         var view = SceneObject.Rect("View").Stretched(new(2 * Theme.Gap, 0)).Holding(text)
             .With(new ScrollView(text.RectTransform), new CaretFollower(text, caret.Transform));
 

@@ -29,7 +29,7 @@ public static class TextInputScene
         if (LocalisationProvider.MainLocaleTag.Equals("zh", StringComparison.OrdinalIgnoreCase))
         {
             PinyinManager.Instance?.Init();
-            panel.Holding(CandidateStrip.Build(ui, field));
+            panel.Holding(CandidateStrip.Build(ui, field, panel.RectTransform));
         }
 
         var block = ui.Backdrop().Sized(1280, 720).Raised(-4).Get<Collider>()!;
