@@ -121,14 +121,23 @@ sealed class Chromium : IDisposable
 
     static void Kill(IBrowser browser)
     {
-        browser.Disconnect();
-        try
+        // The library also lets go by itself when Chromium exits, and the two can cross.
+        Tolerate(browser.Disconnect);
+        Tolerate(() =>
         {
             if (!browser.Process.HasExited) browser.Process.Kill(entireProcessTree: true);
-        }
-        catch (Exception error) when (error is InvalidOperationException or AggregateException)
+        });
+
+        static void Tolerate(Action ending)
         {
-            OvLog.d(Tag, $"Ended by itself: {error.Message}");
+            try
+            {
+                ending();
+            }
+            catch (Exception error) when (error is InvalidOperationException or AggregateException)
+            {
+                OvLog.d(Tag, $"Ended by itself: {error.Message}");
+            }
         }
     }
 
