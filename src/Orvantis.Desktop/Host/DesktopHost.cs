@@ -63,6 +63,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public void CopyTexture(Texture source, RenderTexture target) =>
         TextureCopier.Copy(Window.Gl, Renderer.Textures, source, target);
 
+    public void Upload(Texture texture) => Renderer.Textures.NameOf(texture);
+
     // The renderer frees a texture once the collector has found that nothing refers to it.
     public void UnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 

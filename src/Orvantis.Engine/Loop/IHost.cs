@@ -12,6 +12,9 @@ public interface IHost
     /// <summary>Stretches all of one texture over another.</summary>
     void CopyTexture(Texture source, RenderTexture target);
 
+    /// <inheritdoc cref="Texture.Upload"/>
+    void Upload(Texture texture);
+
     /// <summary>Frees the textures and meshes that nothing refers to any more.</summary>
     void UnloadUnusedAssets();
 }

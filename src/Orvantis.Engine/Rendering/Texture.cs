@@ -70,6 +70,12 @@ public class Texture : IDisposable
         };
     }
 
+    /// <summary>
+    /// Hands the texture to the graphics card now rather than when it is first drawn, so that the upload of several large
+    /// ones can be spread over frames.
+    /// </summary>
+    public void Upload() => Runtime.Host.Upload(this);
+
     public void MarkDirty(int firstRow, int endRow) => DirtyRows = DirtyRows.End == 0
         ? (firstRow, endRow)
         : (Math.Min(DirtyRows.First, firstRow), Math.Max(DirtyRows.End, endRow));

@@ -34,6 +34,18 @@ public sealed class PhotoViewerTests : IDisposable
     }
 
     [Fact]
+    public void The_tiles_go_to_the_graphics_card_four_a_frame_before_the_photo_shows()
+    {
+        Open(Photo(16, 8));
+        WaitForPhotoOfWidth(16);
+
+        var uploads = _hub.Host.Uploads.Where(upload => View.TextureArray.Contains(upload.Texture)).ToList();
+        Assert.Equal(16, uploads.Count);
+        Assert.Equal([4, 4, 4, 4], uploads.GroupBy(upload => upload.Frame).Select(frame => frame.Count()));
+        Assert.True(uploads[^1].Frame < Time.FrameCount);
+    }
+
+    [Fact]
     public void The_flat_picture_keeps_each_photos_proportions_at_the_chosen_aspect()
     {
         var sizeless = Photo(8, 8);

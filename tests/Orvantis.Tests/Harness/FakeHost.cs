@@ -14,5 +14,10 @@ public sealed class FakeHost : IHost
 
     public void CopyTexture(Texture source, RenderTexture target) { }
 
+    /// <summary>The textures handed over before they were drawn, with the frame of each.</summary>
+    public List<(Texture Texture, long Frame)> Uploads { get; } = [];
+
+    public void Upload(Texture texture) => Uploads.Add((texture, Time.FrameCount));
+
     public void UnloadUnusedAssets() => Unloads++;
 }

@@ -13,7 +13,7 @@ public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
     const string TypeNotice = "We cant support this time of image yet,\nbut we are working on it.\nStay tuned for next updates!";
     const string SizeNotice = "We cant support images of this size yet,\nbut we are working on it.\nStay tuned for next updates!";
     const float NoticeSeconds = 1.5f;
-    const int MaxSide = 4096;
+    const int MaxSide = 4096, TilesPerFrame = 4;
 
     int _latestLoad;
 
@@ -54,7 +54,7 @@ public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
             .Then(image => load == _latestLoad
                 ? TextureExtensions.GetSlicedTextures4X4(image, makeNoLongerReadable: true)
                 : Promise.Resolved<Texture[]>([]))
-            .Then(tiles => { if (load == _latestLoad) Show(tiles); })
+            .Then(tiles => TakeIn(tiles, load))
             .Catch(error => { if (load == _latestLoad) Refuse(error.ToString()); });
     }
 
@@ -79,6 +79,21 @@ public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
         OvLog.e(Tag, reason);
         Toast.ShowText(TypeNotice, NoticeSeconds);
         IsLoading = false;
+    }
+
+    /// <summary>
+    /// Hands the tiles to the graphics card a few a frame, so that no one frame takes them all in, and then shows them.
+    /// </summary>
+    IPromise TakeIn(Texture[] tiles, int load, int from = 0)
+    {
+        if (load != _latestLoad) return Promise.Resolved();
+        if (from >= tiles.Length)
+        {
+            Show(tiles);
+            return Promise.Resolved();
+        }
+        foreach (var tile in tiles.AsSpan(from, Math.Min(TilesPerFrame, tiles.Length - from))) tile.Upload();
+        return AsyncManager.SkipFrame().Then(() => TakeIn(tiles, load, from + TilesPerFrame));
     }
 
     void Show(Texture[] tiles)
