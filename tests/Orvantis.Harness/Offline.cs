@@ -1,4 +1,5 @@
 using System.Reflection;
+using Orvantis.Samples;
 
 namespace Orvantis.Harness;
 
@@ -28,10 +29,7 @@ public static class Offline
     }
 
     /// <summary>The same for the real program, as ORVANTIS_NAME variables.</summary>
-    public static Dictionary<string, string> Variables() => Addresses
-        .Select(setting => (setting.Name, Address: Redirected((string)setting.GetValue(Defaults)!)))
-        .Where(setting => setting.Address is not null)
-        .ToDictionary(setting => $"ORVANTIS_{setting.Name}", setting => setting.Address!);
+    public static Dictionary<string, string> Variables() => SettingsVariables.Of(Settings(Defaults));
 
     static string? Redirected(string value) =>
         Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && !address.IsLoopback

@@ -82,9 +82,7 @@ public sealed class SampleServer : IDisposable
     };
 
     /// <summary><see cref="Settings"/> as the environment of another process.</summary>
-    public Dictionary<string, string> Variables => typeof(HubSettings).GetProperties()
-        .Where(setting => !Equals(setting.GetValue(Settings), setting.GetValue(new HubSettings())))
-        .ToDictionary(setting => $"ORVANTIS_{setting.Name}", setting => $"{setting.GetValue(Settings)}");
+    public Dictionary<string, string> Variables => SettingsVariables.Of(Settings);
 
     /// <summary>
     /// The fetcher scripts on offer, by name. The YouTube one asks /youtube/player, where the shipped one reads the watch page.

@@ -19,7 +19,7 @@ sealed record DesktopEntry(string Id, string Name, string Icon, string[] Command
     /// <exception cref="IOException">The program is missing or does not start.</exception>
     public void Launch()
     {
-        var program = Locate(Command[0]) ?? throw new FileNotFoundException($"There is no program {Command[0]}.");
+        var program = Programs.Find(Command[0]) ?? throw new FileNotFoundException($"There is no program {Command[0]}.");
         var start = new ProcessStartInfo(program, Command[1..]) { WorkingDirectory = WorkingFolder };
         // The hub's settings hold keys that are no other program's business.
         var hubKeys = start.Environment.Keys.Where(name => name.StartsWith("ORVANTIS_", StringComparison.Ordinal)).ToArray();
@@ -46,14 +46,14 @@ sealed record DesktopEntry(string Id, string Name, string Icon, string[] Command
     {
         var keys = KeyFile.Read(path, "Desktop Entry");
         if (keys["Type"] != "Application" || keys.IsTrue("Hidden")) return null;
-        if (keys["TryExec"] is { Length: > 0 } needed && Locate(needed) is null) return null;
+        if (keys["TryExec"] is { Length: > 0 } needed && Programs.Find(needed) is null) return null;
 
         var name = keys.Localised("Name", SystemLanguage.Get());
         var command = ExecLine.Parse(keys["Exec"], name, keys["Icon"], path);
         if (name.Length == 0 || command.Length == 0) return null;
         if (keys.IsTrue("Terminal"))
         {
-            if (Locate(Terminal) is null) return null;
+            if (Programs.Find(Terminal) is null) return null;
             command = [Terminal, "-e", .. command];
         }
         var folder = keys["Path"] is { Length: > 0 } own ? own : Xdg.Home;
@@ -66,12 +66,4 @@ sealed record DesktopEntry(string Id, string Name, string Icon, string[] Command
         return !keys.List("NotShowIn").Intersect(current).Any()
             && (keys.List("OnlyShowIn") is var only && (only is [] || only.Intersect(current).Any()));
     }
-
-    static string? Locate(string program) =>
-        (program.Contains('/') ? [program] : Xdg.List("PATH").Select(folder => Path.Combine(folder, program)))
-            .FirstOrDefault(IsExecutable);
-
-    static bool IsExecutable(string path) => Path.IsPathRooted(path)
-        && FolderWalk.Target(new(path)) is { } file
-        && (file.UnixFileMode & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0;
 }

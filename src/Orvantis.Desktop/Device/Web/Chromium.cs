@@ -48,13 +48,8 @@ sealed class Chromium : IDisposable
     public int ProcessId => _browser.Process.Id;
 
     /// <summary>The executable that the setting names or, when that is empty, the first on PATH.</summary>
-    public static string? Find(string setting)
-    {
-        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Where(Path.IsPathRooted);
-        return (setting.Length > 0 ? [setting] : Names)
-            .SelectMany(name => name.Contains('/') ? [name] : folders.Select(folder => Path.Combine(folder, name)))
-            .FirstOrDefault(File.Exists);
-    }
+    public static string? Find(string setting) =>
+        (setting.Length > 0 ? [setting] : Names).Select(Programs.Find).FirstOrDefault(path => path is not null);
 
     /// <summary>Gives null, and logs why, when it will not start.</summary>
     public static async Task<Chromium?> Launch(string executable, ChromiumProfile profile, EngineThread thread)

@@ -86,7 +86,12 @@ public sealed class SlicedPhotoView(MeshRenderer meshRenderer) : Component
     /// </summary>
     IPromise TakeIn(Texture[] tiles, int load, int from = 0)
     {
-        if (load != _latestLoad) return Promise.Resolved();
+        if (load != _latestLoad)
+        {
+            // Another photo was asked for meanwhile, so these never show; some may already be on the graphics card.
+            foreach (var tile in tiles) tile.Dispose();
+            return Promise.Resolved();
+        }
         if (from >= tiles.Length)
         {
             Show(tiles);

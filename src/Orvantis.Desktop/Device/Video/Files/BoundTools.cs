@@ -12,7 +12,7 @@ namespace Orvantis.Desktop;
 static class BoundTools
 {
     static readonly BlockingCollection<(ProcessStartInfo Start, TaskCompletionSource<Process> Started)> Requests = [];
-    static readonly string? Setpriv = Find("setpriv");
+    static readonly string? Setpriv = Programs.Find("setpriv");
 
     static BoundTools() => new Thread(Serve) { IsBackground = true, Name = "Tool starter" }.Start();
 
@@ -20,7 +20,7 @@ static class BoundTools
     /// <exception cref="Win32Exception">The program is not installed.</exception>
     public static Task<Process> StartAsync(ProcessStartInfo start)
     {
-        var program = Find(start.FileName) ?? throw new Win32Exception($"{start.FileName} is not installed");
+        var program = Programs.Find(start.FileName) ?? throw new Win32Exception($"{start.FileName} is not installed");
         if (Setpriv != null)
         {
             start.ArgumentList.Insert(0, "--pdeathsig=KILL");
@@ -33,13 +33,6 @@ static class BoundTools
         Requests.Add((start, started));
         return started.Task;
     }
-
-    static string? Find(string program) =>
-        program.Contains('/')
-            ? program
-            : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
-                .Select(folder => Path.Combine(folder, program))
-                .FirstOrDefault(path => File.Exists(path) && (File.GetUnixFileMode(path) & UnixFileMode.UserExecute) != 0);
 
     static void Serve()
     {
