@@ -12,7 +12,10 @@ public interface IPromise
     /// <summary>The reason of a rejected promise.</summary>
     Exception? Error { get; }
 
-    /// <summary>Runs <paramref name="callback"/> when the promise settles, or at once if it has.</summary>
+    /// <summary>
+    /// Runs <paramref name="callback"/> when the promise settles, or at once if it has. What it throws is logged and costs
+    /// neither the other callbacks nor the caller.
+    /// </summary>
     void WhenSettled(Action callback);
 }
 
@@ -36,7 +39,7 @@ public abstract class PromiseSource : IPromise
     public void WhenSettled(Action callback)
     {
         if (State == PromiseState.Pending) _callbacks += callback;
-        else callback();
+        else Log.Guard(callback);
     }
 
     private protected void Settle(Exception? error)
@@ -45,7 +48,7 @@ public abstract class PromiseSource : IPromise
         (State, Error) = (error is null ? PromiseState.Resolved : PromiseState.Rejected, error);
         var callbacks = _callbacks;
         _callbacks = null;
-        callbacks?.Invoke();
+        foreach (var callback in Delegate.EnumerateInvocationList(callbacks)) Log.Guard(callback);
     }
 }
 

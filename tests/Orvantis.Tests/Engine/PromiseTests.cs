@@ -60,4 +60,30 @@ public class PromiseTests
         timer.Advance(0);
         Assert.Equal("next advance", _steps[^1]);
     }
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_and_costs_neither_the_other_callbacks_nor_the_timer_s_walk()
+    {
+        var (logged, sink) = (new List<string>(), Log.Sink);
+        Log.Sink = (_, line) => logged.Add(line);
+        try
+        {
+            var timer = new PromiseTimer();
+            var first = timer.WaitFor(1);
+            first.WhenSettled(() => throw new IOException("callback"));
+            first.WhenSettled(() => _steps.Add("next callback"));
+            first.Then(() => throw new IOException("step")).Catch(error => _steps.Add($"caught {error.Message}"));
+            timer.WaitFor(1).Then(() => _steps.Add("next wait"));
+
+            timer.Advance(1);
+            first.WhenSettled(() => throw new IOException("late callback"));
+
+            Assert.Equal(["next callback", "caught step", "next wait"], _steps);
+            Assert.Equal(2, logged.Count(line => line.Contains("callback")));
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
 }
