@@ -101,9 +101,12 @@ public sealed class LoopbackServer : IDisposable
         /// <summary>How many bytes at the end are never sent; the connection then stays open until the server ends.</summary>
         public int Withheld { get; init; }
 
+        /// <summary>Whether the length is sent; without it the body ends where the connection does.</summary>
+        public bool TellsLength { get; init; } = true;
+
         internal byte[] ToBytes() => [.. Encoding.UTF8.GetBytes(string.Join("\r\n", [
-            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close", $"Content-Length: {Content.Length}",
-            .. Headers, "", "",
+            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", "Connection: close",
+            .. TellsLength ? [$"Content-Length: {Content.Length}"] : Array.Empty<string>(), .. Headers, "", "",
         ])), .. Content];
     }
 }

@@ -37,7 +37,8 @@ public sealed class WebRequest(string url)
     public bool AllowsFiles { get; init; }
 
     /// <summary>
-    /// Told on the main thread the bytes received and the bytes expected (0 when unknown). Only by <see cref="Send"/>.
+    /// Told on the main thread the bytes received and the bytes expected (0 while unknown). The last report of a whole body
+    /// gives the two alike. Only by <see cref="Send"/>.
     /// </summary>
     public Action<long, long>? OnProgress { get; init; }
 
@@ -123,6 +124,7 @@ public sealed class WebRequest(string url)
             body.Write(chunk, 0, length);
             progress?.Invoke(body.Length, response.Content.Headers.ContentLength ?? 0);
         }
+        if (response.Content.Headers.ContentLength is null) progress?.Invoke(body.Length, body.Length);
 
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))

@@ -66,17 +66,28 @@ public class StartupTests
         Assert.Equal("MainWindow", hub.TopWindow);
     }
 
-    [Fact]
-    public void A_silent_server_for_the_chosen_sky_does_not_hold_up_the_start()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chosen_sky_that_cannot_be_had_gives_way_to_a_built_in_one_for_this_run_only(bool isSilent)
     {
         using var home = new UserHome();
-        using var server = new LoopbackServer { Answers = _ => null };
-        File.WriteAllText(Path.Combine(home.DataFolder, UserAppSettings.FileName), """{"_skyboxTitle":"Nebula"}""");
+        using var server = new LoopbackServer { Answers = _ => isSilent ? null : new("gone", 404) };
+        var file = Path.Combine(home.DataFolder, UserAppSettings.FileName);
+        File.WriteAllText(file, """{"_skyboxTitle":"Nebula"}""");
         WebRequest.DefaultTimeout = TimeSpan.FromHours(1);
 
-        using var hub = Hub.Start(settings: new() { StaticBaseUrl = server.Url }, home: home);
+        using (var hub = Hub.Start(device => device.Language = "de_DE", new() { StaticBaseUrl = server.Url }, home))
+        {
+            var settings = hub.Service<UserAppSettings>();
+            var sky = hub.Find<SkyboxView>().SceneObject.GetInChildren<MeshRenderer>()!.Material;
+            hub.ShouldShow("Meine Videos");
+            Assert.Equal(("Dusk", false, false), (settings.SkyboxTitle, AppState.WorkOffline, hub.Shows("offline")));
+            Assert.Same(settings.GetSkybox("Dusk")!.Texture, sky.MainTexture);
+            settings.SkyboxBrightness = 0.5f;
+        }
 
-        hub.ShouldShow("You are offline");
+        Assert.Contains("\"_skyboxTitle\":\"Nebula\"", File.ReadAllText(file));
     }
 
     [Fact]

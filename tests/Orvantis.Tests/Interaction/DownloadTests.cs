@@ -52,6 +52,22 @@ public sealed class DownloadTests : IDisposable
         Assert.False(File.Exists(DataFolder.PathOf("dunes.jpg")));
     }
 
+    // The start waits for a silent download only so long, but not for the decoding that follows its last byte.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_download_s_last_report_says_that_it_is_whole_also_when_its_length_was_not_told(bool tellsLength)
+    {
+        _server.Answers = _ => new("") { Content = Png, TellsLength = tellsLength };
+        using var engine = new Sandbox();
+        var reports = new List<(long, long)>();
+        var request = new WebRequest(_server.Url + "sky.png") { OnProgress = (done, total) => reports.Add((done, total)) };
+
+        engine.Settle(request.Send());
+
+        Assert.Equal((Png.Length, Png.Length), reports[^1]);
+    }
+
     [Theory]
     [InlineData("http://host/a/sky.JPG?size=2#top", "sky.JPG")]
     [InlineData("http://host/a/..%2F..%2Fsky.png", "..%2F..%2Fsky.png")]

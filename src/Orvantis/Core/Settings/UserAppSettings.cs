@@ -20,6 +20,7 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
 
     OrderedDictionary<string, AbstractSkybox> _skyboxes = [];
     Autoclick? _autoclick;
+    string? _standInTitle;
 
     public event Action<float>? OnSFXVolumeChange;
 
@@ -34,7 +35,16 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
 
     public float ViewDistance { get => _viewDistance; set => Store(ref _viewDistance, value); }
 
-    public string SkyboxTitle { get => _skyboxTitle ?? ""; set => Store(ref _skyboxTitle, value); }
+    /// <summary>The skybox shown. Until the user chooses one, that may be one standing in for the stored choice.</summary>
+    public string SkyboxTitle
+    {
+        get => _standInTitle ?? _skyboxTitle ?? "";
+        set
+        {
+            _standInTitle = null;
+            Store(ref _skyboxTitle, value);
+        }
+    }
 
     public bool RotateViewEnabled { get => _rotateViewEnabled != No; set => Store(ref _rotateViewEnabled, value ? Yes : No); }
 
@@ -104,6 +114,13 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
         _skyboxes = list.GetSkyboxes();
         if (_skyboxes.Count > 0 && !_skyboxes.ContainsKey(SkyboxTitle)) SkyboxTitle = _skyboxes.GetAt(0).Key;
     }
+
+    /// <summary>
+    /// Shows the first built-in skybox in place of the chosen one for the rest of the run, or until the user chooses. The
+    /// choice stays stored, so that it is tried again the next time.
+    /// </summary>
+    public void StandInForCurrentSkybox() =>
+        _standInTitle = _skyboxes.FirstOrDefault(skybox => skybox.Value is BuiltInSkybox).Key ?? _standInTitle;
 
     public AbstractSkybox? GetSkybox(string title) => _skyboxes.GetValueOrDefault(title);
 
