@@ -25,6 +25,22 @@ public sealed class UserAppSettingsTests : IDisposable
             again.Service<UserAppSettings>() is { SkyboxTitle: "Stars", AutoclickEnabled: true, RotateViewEnabled: true });
     }
 
+    [Fact]
+    public void A_change_that_could_not_be_saved_is_saved_on_quitting()
+    {
+        Directory.CreateDirectory(FilePath);
+        using (var hub = Hub.Start(home: _home))
+        {
+            hub.Tap("Settings");
+            hub.Tap("settings_autoclick");
+            hub.Wait(1);
+            Assert.True(hub.Service<UserAppSettings>().IsDirty);
+            Directory.Delete(FilePath);
+        }
+
+        Assert.Contains("\"_autoclickEnabled\":\"no\"", File.ReadAllText(FilePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"_viewDistance\":")]

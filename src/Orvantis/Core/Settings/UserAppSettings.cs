@@ -93,10 +93,10 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
         return settings;
     }
 
+    /// <summary>A write that fails leaves the settings dirty, so that the next save tries again.</summary>
     public void SaveSettings()
     {
-        Json.Save(FilePath, this);
-        IsDirty = false;
+        if (Json.Save(FilePath, this)) IsDirty = false;
     }
 
     public void SetDirty() => (LastUpdateTime, IsDirty) = (Time.Now, true);
