@@ -63,10 +63,28 @@ public sealed class MyVideosTests
         Assert.Equal([(oslo, "oslo.mkv", 2000), (rome, "rome.MP4", 1000)], Search(home));
     }
 
-    static (string, string, long)[] Search(UserHome home)
+    [Fact]
+    public void A_file_whose_details_fail_costs_only_itself()
+    {
+        using var home = new UserHome();
+        foreach (var name in new[] { "a", "b", "c", "d" }) TestClips.Write(home[$"Videos/{name}.mp4"], "color=s=64x64:d=1");
+        var (logged, sink) = (new ConcurrentQueue<string>(), Log.Sink);
+        Log.Sink = (_, line) => logged.Enqueue(line);
+        try
+        {
+            Assert.Equal(3, Search(home, new Listener { FailsOnce = true }).Length);
+            Assert.Single(logged, line => line.Contains("The listener failed"));
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
+
+    static (string, string, long)[] Search(UserHome home, Listener? listener = null)
     {
         using var ffmpeg = new Ffmpeg();
-        var listener = new Listener();
+        listener ??= new Listener();
         var search = new VideoSearch(new(home["Videos"], ffmpeg, new()), listener, ffmpeg.Closing);
         search.FindLocalVideosRequestEvent(home["cache"]);
         Assert.True(listener.Found.Wait(TimeSpan.FromSeconds(30)));
@@ -75,21 +93,28 @@ public sealed class MyVideosTests
 
         search.ClearFolderData();
         search.RequestMetadata();
-        Assert.True(SpinWait.SpinUntil(() => listener.Described.Count == listed.Count, TimeSpan.FromSeconds(30)));
-        return [.. listed.Select(record =>
+        var described = listed.Count - (listener.FailsOnce ? 1 : 0);
+        Assert.True(SpinWait.SpinUntil(() => listener.Described.Count == described, TimeSpan.FromSeconds(30)));
+        return [.. listed.Where(record => listener.Described.ContainsKey(record.Path)).Select(record =>
             (record.Path, listener.Described[record.Path].Title, listener.Described[record.Path].Duration))];
     }
 
     sealed class Listener : ILocalVideoSearchResultListener
     {
+        int _calls;
+
         public ManualResetEventSlim Found { get; } = new();
 
         public ConcurrentDictionary<string, LocalVideoFileMetadata> Described { get; } = [];
+
+        /// <summary>Whether the first file's details meet a fault.</summary>
+        public bool FailsOnce { get; init; }
 
         public void OnGetDataFolder() => Found.Set();
 
         public void OnUpdateFilesInfo(byte[] data)
         {
+            if (FailsOnce && Interlocked.Increment(ref _calls) == 1) throw new InvalidOperationException("The listener failed");
             foreach (var record in LocalVideoFileDataList.Parser.ParseFrom(data).List) Described[record.Path] = record.Metadata;
         }
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Text;
 using Orvantis.Player;
 
@@ -75,6 +76,35 @@ public sealed class TypeDetectionTests
 
         static string Describe(LocalVideoItemDescription item) =>
             $"{item.EyeState.ScreenMode} {item.SphericalType} {item.StereoMode} {item.Width}x{item.Height}";
+    }
+
+    [Fact]
+    public void A_detection_that_fails_still_answers_and_counts_as_flat()
+    {
+        var (logged, sink) = (new ConcurrentQueue<string>(), Log.Sink);
+        Log.Sink = (_, line) => logged.Enqueue(line);
+        try
+        {
+            using var ffmpeg = new Ffmpeg();
+            var detector = new TypeDetector(ffmpeg);
+            var answered = new Answer();
+
+            // A path of none breaks the reading of the name, as any fault of the detection might.
+            detector.Recognize(null!, answered);
+
+            Assert.True(answered.Wait(TimeSpan.FromSeconds(30)));
+            Assert.Equal(new RecognizerResult(), RecognizerResult.Parser.ParseFrom(detector.GetResultArray()));
+            Assert.Contains(logged, line => line.Contains(nameof(NullReferenceException)));
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
+
+    sealed class Answer : ManualResetEventSlim, ILocalVideoTypeDetectionResultListener
+    {
+        public void OnResult() => Set();
     }
 
     static byte[] WithSphereV1(byte[] mp4, string stereo) => Append(mp4, ["moov", "trak"], Box("uuid",

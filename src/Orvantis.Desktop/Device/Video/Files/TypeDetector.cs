@@ -5,11 +5,21 @@ namespace Orvantis.Desktop;
 /// <summary>A file that cannot be examined counts as flat; it is for the player to say what is wrong with it.</summary>
 sealed class TypeDetector(Ffmpeg ffmpeg) : ILocalVideoTypeDetectionHandler
 {
-    volatile VideoLayout _layout = new(null, default, 0, 0);
+    static readonly VideoLayout Flat = new(null, default, 0, 0);
+
+    volatile VideoLayout _layout = Flat;
 
     public void Recognize(string path, ILocalVideoTypeDetectionResultListener listener) => Task.Run(async () =>
     {
-        _layout = VideoLayout.Of(path, await VideoFacts.ReadAsync(ffmpeg, path) ?? new());
+        try
+        {
+            _layout = VideoLayout.Of(path, await VideoFacts.ReadAsync(ffmpeg, path) ?? new());
+        }
+        catch (Exception error)
+        {
+            _layout = Flat;
+            Log.Exception(error);
+        }
         listener.OnResult();
     });
 

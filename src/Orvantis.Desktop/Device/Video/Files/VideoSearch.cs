@@ -35,9 +35,18 @@ sealed class VideoSearch(VideoLibrary library, ILocalVideoSearchResultListener l
     public void RequestMetadata() => Parallel.ForEachAsync(
         _files, new ParallelOptions { MaxDegreeOfParallelism = FilesAtOnce, CancellationToken = closing }, async (file, _) =>
         {
-            var record = VideoLibrary.RecordOf(file.FullName);
-            record.Metadata = await library.DescribeAsync(file, _cacheFolder);
-            if (record.Metadata is not null && !closing.IsCancellationRequested) listener.OnUpdateFilesInfo(Serialize([record]));
+            // A file whose details cannot be read keeps its name, and the files after it still get theirs.
+            try
+            {
+                var record = VideoLibrary.RecordOf(file.FullName);
+                record.Metadata = await library.DescribeAsync(file, _cacheFolder);
+                if (record.Metadata is not null && !closing.IsCancellationRequested)
+                    listener.OnUpdateFilesInfo(Serialize([record]));
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         });
 
     static byte[] Serialize(IEnumerable<LocalVideoFileData> records) =>
