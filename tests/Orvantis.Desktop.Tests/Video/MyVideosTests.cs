@@ -64,6 +64,19 @@ public sealed class MyVideosTests
     }
 
     [Fact]
+    public void Folders_and_their_videos_are_in_a_file_manager_s_order()
+    {
+        using var home = new UserHome();
+        string[] names = ["f2/Clip 9.mp4", "f2/clip 10.mp4", "F3/a.mp4", "f10/a.mp4"];
+        foreach (var name in names) File.WriteAllText(home[$"Videos/{name}"], "x");
+        using var ffmpeg = new Ffmpeg();
+
+        var listed = new VideoLibrary(home["Videos"], ffmpeg, new()).List();
+
+        Assert.Equal(names, listed.Select(file => Path.GetRelativePath(home["Videos"], file.FullName)));
+    }
+
+    [Fact]
     public void A_file_whose_details_fail_costs_only_itself()
     {
         using var home = new UserHome();

@@ -17,12 +17,12 @@ sealed class VideoLibrary(string root, Ffmpeg ffmpeg, ThumbnailCache thumbnails)
 
     public static LocalVideoFileData RecordOf(string path) => new() { Path = path, Folder = Path.GetDirectoryName(path) };
 
-    /// <summary>By folder, and then by name.</summary>
+    /// <summary>By folder, and then by name, each as a file manager orders them.</summary>
     public FileInfo[] List() =>
     [
         .. FolderWalk.Files(root, name => Endings.Contains(Path.GetExtension(name)))
-            .OrderBy(file => file.DirectoryName, StringComparer.OrdinalIgnoreCase)
-            .ThenBy(file => file.Name, StringComparer.OrdinalIgnoreCase),
+            .OrderBy(file => file.DirectoryName, FileNameOrder.Instance)
+            .ThenBy(file => file.Name, FileNameOrder.Instance),
     ];
 
     /// <summary>Null for a file that is not a video. The thumbnail is made when it is first shown.</summary>
