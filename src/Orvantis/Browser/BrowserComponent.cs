@@ -24,7 +24,7 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar)
 
     Browser? _presenter;
     Predicate<string>? _checkUrlForClose;
-    bool _manualPause;
+    bool _manualPause, _awaitsTabSwitchAfterFailure;
 
     public required BrowserTabsListView TabsListView { private get; init; }
 
@@ -114,7 +114,13 @@ public sealed class BrowserComponent(BrowserPage page, BrowserToolbar toolbar)
             failure == WebEngineFailure.Missing ? "browser_missing" : "browser_crashed");
 
         // The user's way on from a crashed page may be another tab, which starts no load.
-        BrowserEventHandler.CreateAndRegister(() => ShowFailure(null), TabInfo.NoSession, BrowserEventType.SwitchTab);
+        if (_awaitsTabSwitchAfterFailure) return;
+        _awaitsTabSwitchAfterFailure = true;
+        BrowserEventHandler.CreateAndRegister(() =>
+        {
+            _awaitsTabSwitchAfterFailure = false;
+            ShowFailure(null);
+        }, TabInfo.NoSession, BrowserEventType.SwitchTab);
     }
 
     public void OnTextureReady(Texture texture) => page.Image.Texture = texture;

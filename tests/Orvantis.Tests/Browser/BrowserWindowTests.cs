@@ -115,10 +115,14 @@ public class BrowserWindowTests : BrowserRig
     public void A_missing_engine_is_named_and_a_crash_is_told_until_the_next_load()
     {
         OpenBrowser();
-        Web.Lifecycle.OnFailure(WebEngineFailure.PageCrashed);
+        var handlers = EventPipe.CountOf<BrowserEvent>();
+        for (var crash = 0; crash < 3; crash++) Web.Lifecycle.OnFailure(WebEngineFailure.PageCrashed);
         Hub.ShouldShow("stopped working");
         Hub.Tap(HistoryRows[0].EnterButton);
         Hub.ShouldNotShow("stopped working");
+        Web.Lifecycle.OnFailure(WebEngineFailure.PageCrashed);
+        Hub.ShouldShow("stopped working");
+        Assert.Equal(handlers + 1, EventPipe.CountOf<BrowserEvent>());
 
         Start(device => device.Web.Starts = false);
         Hub.Tap("Browser");

@@ -30,6 +30,8 @@ public static class EventPipe
         }
     }
 
+    internal static int CountOf<T>() where T : struct => Pipe<T>.Handlers.Count;
+
     static class Pipe<T>
     {
         public static readonly List<IEventHandler<T>> Handlers = [];
