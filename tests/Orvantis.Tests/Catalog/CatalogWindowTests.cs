@@ -180,6 +180,22 @@ public sealed class CatalogWindowTests : IDisposable
         hub.ShouldBeIn("BrowserWindow");
     }
 
+    [Fact]
+    public void The_same_keyword_entered_again_asks_a_Youku_list_afresh_from_its_first_page()
+    {
+        using var hub = Start();
+        hub.OpenEntry("Youku");
+        hub.SearchFor("at");
+        hub.ShouldShow("1/");
+        hub.Tap("NextPage");
+        hub.ShouldShow("2/");
+
+        hub.SearchFor("at");
+
+        hub.Until(() => _server.Requests().Count(request => request.Query.GetValueOrDefault("q") == "at") == 2);
+        hub.ShouldShow("1/");
+    }
+
     [Theory]
     [InlineData("youtube360", "YoutubeAppsPlaylists360", "360 Twilight", "YoutubeAppsVideoList360")]
     [InlineData("browser,youtubePlaylists", "YoutubeAppsVideoList360", "Alps at dawn in 360°", "VideoPlayerWindow")]

@@ -9,7 +9,10 @@ public abstract class VideoListWindow(CatalogWindowView view, SearchHeader heade
 
     public string Keyword => KeyWordsFilter.Value;
 
-    KeywordFilter KeyWordsFilter => field ??= new(SceneObject, header, () => _textInput, Restart);
+    /// <summary>Whether a keyword starts the list again also when it is the one the list has.</summary>
+    protected virtual bool RestartsOnEveryKeyword => false;
+
+    KeywordFilter KeyWordsFilter => field ??= new(SceneObject, header, () => _textInput, Restart, RestartsOnEveryKeyword);
 
     public void Open(string? playlistId, string? keyword, string? title)
     {

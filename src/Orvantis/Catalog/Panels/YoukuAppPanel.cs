@@ -17,6 +17,8 @@ public sealed class YoukuAppPanel(CatalogWindowView view, SearchHeader header, Y
 
     protected override float AnimationDuration => 0.4f;
 
+    protected override bool RestartsOnEveryKeyword => true;
+
     protected override void Load(ListRequest request)
     {
         if (Keyword != "") RequestComposite(apiBridge, request, Search with { Query = Keyword });

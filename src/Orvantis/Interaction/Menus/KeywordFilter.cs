@@ -14,7 +14,9 @@ public sealed record SearchHeader(
 /// A window's keyword: typed on the keyboard, which stands in the window's place meanwhile, and shown in its header.
 /// </summary>
 /// <param name="restart">Starts the window's list again; called when the keyword changes or is cleared.</param>
-public sealed class KeywordFilter(SceneObject window, SearchHeader header, Func<TextInput> textInput, Action restart)
+/// <param name="restartsOnEverySet">Whether setting the keyword that the window has also starts the list again.</param>
+public sealed class KeywordFilter(
+    SceneObject window, SearchHeader header, Func<TextInput> textInput, Action restart, bool restartsOnEverySet = false)
 {
     readonly ObservedObject<string> _keyword = new("", _ => restart());
 
@@ -27,20 +29,9 @@ public sealed class KeywordFilter(SceneObject window, SearchHeader header, Func<
     }
 
     /// <summary>Shows the window last, so that the list it loads is already the keyword's.</summary>
-    public void Set(string? keyword)
-    {
-        _keyword.Value = header.FilterText.Text = keyword ?? "";
-        header.UnfilteredHeader.SetActive(Value == "");
-        header.FilteredHeader.SetActive(Value != "");
-        header.ClearButton.SceneObject.SetActive(Value != "");
-        window.SetActive(true);
-    }
+    public void Set(string? keyword) => Set(keyword, restartsOnEverySet);
 
-    public void Clear()
-    {
-        if (Value == "") restart();
-        Set("");
-    }
+    public void Clear() => Set("", restartIfSame: true);
 
     public void OpenInputPanel()
     {
@@ -48,5 +39,19 @@ public sealed class KeywordFilter(SceneObject window, SearchHeader header, Func<
         textInput().ShowTextInputPanel(Value).Then(HandleTextInput).LogCatch();
     }
 
-    public void HandleTextInput(TextInputResult result) => Set(result.Canceled ? Value : result.Text);
+    public void HandleTextInput(TextInputResult result)
+    {
+        if (result.Canceled) window.SetActive(true);
+        else Set(result.Text);
+    }
+
+    void Set(string? keyword, bool restartIfSame)
+    {
+        if (restartIfSame && Value == (keyword ?? "")) restart();
+        _keyword.Value = header.FilterText.Text = keyword ?? "";
+        header.UnfilteredHeader.SetActive(Value == "");
+        header.FilteredHeader.SetActive(Value != "");
+        header.ClearButton.SceneObject.SetActive(Value != "");
+        window.SetActive(true);
+    }
 }
