@@ -59,6 +59,21 @@ public sealed class SourceTests
     }
 
     [Fact]
+    public void A_result_page_adds_up_to_its_limit_of_videos_that_the_list_lacks()
+    {
+        var reader = new YoutubeResultPageReader(id => $"http://thumbnails/{id}");
+        var page = string.Concat(
+            new[] { "a", "a", "b", "a", "c", "d" }.Select(id => $"""<a class="x" href="/watch?v={id}" dir="ltr">{id}</a>"""));
+        List<RemoteVideoItemDescription> videos = [];
+
+        Assert.True(reader.Read(page, videos, limit: 3));
+        Assert.True(reader.Read(page, videos, limit: 1));
+        Assert.False(reader.Read(page, videos, limit: 9));
+
+        Assert.Equal(["a", "b", "c", "d"], videos.Select(video => video.Id));
+    }
+
+    [Fact]
     public void Youku_filters_playlists_by_title_and_search_results_by_projection()
     {
         using var online = new Online();

@@ -17,18 +17,19 @@ public sealed partial class YoutubeResultPageReader(Func<string, string> thumbna
     static partial Regex SearchRegex { get; }
 
     /// <summary>Adds the videos that the list does not hold yet, and says whether there were any.</summary>
-    /// <param name="limit">The most links to take from this page.</param>
+    /// <param name="limit">The most videos to add from this page's links.</param>
     public bool Read(string page, List<RemoteVideoItemDescription> videos, int limit)
     {
         var links = SearchRegex.Matches(page);
         var found = links.Count > 0
-            ? links.Select(link => Item(link.Groups[1].Value, link.Groups[2].Value, 0)).Take(limit)
+            ? links.Select(link => Item(link.Groups[1].Value, link.Groups[2].Value, 0))
             : Embedded(page);
         var before = videos.Count;
         try
         {
             foreach (var item in found)
             {
+                if (links.Count > 0 && videos.Count - before >= limit) break;
                 if (!string.IsNullOrEmpty(item.Id) && !videos.Contains(item)) videos.Add(item);
             }
             return videos.Count > before;
