@@ -34,10 +34,10 @@ public sealed class Reporter<T>(string tag, Action<RequestResult<T>>? statusCall
     /// <summary>
     /// Makes the final report when the work has ended. What the callback throws is not taken for the work's failure.
     /// </summary>
-    public void Follow(IPromise<List<T>?> work, string failurePrefix) => work.WhenSettled(() => Log.Guard(() =>
+    public void Follow(IPromise<List<T>?> work, string failurePrefix) => work.WhenSettled(() =>
     {
         if (work.Error is { } error)
             Fail(failurePrefix + (error is AggregateException { InnerException: { } cause } ? cause : error).Message);
         else Complete(work.Value);
-    }));
+    });
 }

@@ -120,7 +120,7 @@ public sealed class UserAppSettings : ISkyboxSettings, IViewDistanceSettings
     /// choice stays stored, so that it is tried again the next time.
     /// </summary>
     public void StandInForCurrentSkybox() =>
-        _standInTitle = _skyboxes.FirstOrDefault(skybox => skybox.Value is BuiltInSkybox).Key ?? _standInTitle;
+        _standInTitle = _skyboxes.FirstOrDefault(skybox => skybox.Value is BuiltInSkybox).Key;
 
     public AbstractSkybox? GetSkybox(string title) => _skyboxes.GetValueOrDefault(title);
 

@@ -10,7 +10,7 @@ sealed class FileNameOrder : IComparer<string?>
 
     public int Compare(string? x, string? y)
     {
-        if (x is null || y is null) return x is null ? (y is null ? 0 : -1) : 1;
+        if (x is null || y is null) return string.CompareOrdinal(x, y);
         var (i, j) = (0, 0);
         while (i < x.Length && j < y.Length)
         {
